@@ -1,0 +1,8 @@
+namespace Gorvax.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,15 @@
+namespace Gorvax.Engine.Content;
+
+/// <summary>A piece of content that exists once for the life of the application and is shared by all who name it.</summary>
+public abstract class Asset
+{
+    public string Name { get; set; } = "";
+
+    public override string ToString() => Name;
+
+    /// <summary>Once, when its fields and everything they refer to have been filled in.</summary>
+    protected internal virtual void OnLoaded() { }
+
+    /// <summary>Reports mistakes in this asset. Only tools and tests call it.</summary>
+    protected internal virtual void Check(ContentCheck check) { }
+}

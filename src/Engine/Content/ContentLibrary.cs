@@ -1,0 +1,8 @@
+namespace Gorvax.Engine.Content;
+
+public sealed class ContentLibrary
+{
+    internal bool HasScene(string name) => false;
+
+    internal SceneObject[] BuildScene(string name) => [];
+}

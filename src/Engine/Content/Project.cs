@@ -1,0 +1,16 @@
+namespace Gorvax.Engine.Content;
+
+/// <summary>The settings of the whole game: the asset named "Project".</summary>
+public sealed class Project : Asset
+{
+    /// <summary>The scenes in build order. The game starts in the first.</summary>
+    public List<string> Scenes = [];
+
+    public List<string> Layers = ["Default"];
+
+    /// <summary>Spawned before the first scene and kept for the life of the application.</summary>
+    public List<Template> Services = [];
+
+    /// <summary>Assets that code asks for by name, so that nothing in content refers to them.</summary>
+    public List<Asset> Roots = [];
+}

@@ -1,0 +1,127 @@
+using System.Reflection;
+
+namespace Gorvax.Engine.Hosting;
+
+/// <summary>One boot of the engine: it owns the engine's state and sets the order of a frame.</summary>
+public sealed class Runtime : IDisposable
+{
+    public Runtime(IHost host, RuntimeOptions options)
+    {
+        Current?.Dispose();
+        Current = this;
+        Host = host;
+        Options = options;
+        Clock.Reset();
+        Rng.Seed(options.Seed);
+        Content = new ContentLibrary();
+        Project = new Project();
+    }
+
+    public static Runtime Current { get; private set; } = null!;
+
+    public IHost Host { get; }
+
+    public RuntimeOptions Options { get; }
+
+    public ContentLibrary Content { get; }
+
+    public Project Project { get; }
+
+    // (input)
+
+    internal ComponentLoop Loop { get; } = new();
+
+    // (physics)
+
+    internal RoutineRunner Routines { get; } = new();
+
+    // (animation)
+
+    public bool HasFocus { get; private set; } = true;
+
+    // (drawing)
+
+    public bool IsPaused { get; private set; }
+
+    // (widgets)
+
+    /// <summary>Runs the start-up hooks and spawns the services. The host then loads the first scene.</summary>
+    public void Boot()
+    {
+        const BindingFlags statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        var hooks = Options.Assemblies
+            .SelectMany(assembly => assembly.GetTypes())
+            .SelectMany(type => type.GetMethods(statics | BindingFlags.DeclaredOnly))
+            .Where(method => method.IsDefined(typeof(OnBootAttribute)));
+        foreach (var hook in hooks)
+        {
+            hook.CreateDelegate<Action>()();
+        }
+
+        Project.Services.ForEach(service => Stage.Keep(service.Spawn()));
+    }
+
+    /// <summary>Loads a scene at once, between frames.</summary>
+    public void Enter(string scene)
+    {
+        Stage.Load(scene);
+        Stage.LoadRequested();
+    }
+
+    public void Frame(float seconds)
+    {
+        Clock.BeginFrame(seconds);
+        Host.ReadInput();
+
+        Loop.StartNewcomers();
+        while (Clock.TakeStep())
+        {
+            Loop.PhysicsStep.Run();
+            // (physics: step the worlds and deliver contacts)
+            Routines.Resume(Callback.PhysicsStep);
+        }
+
+        // (widgets: pointer and selection events)
+        Loop.Frame.Run();
+        Routines.Resume(Callback.Frame);
+        // (animation: tweens, animators)
+        Loop.LateFrame.Run();
+
+        // (drawing: layout, trails, particles)
+        Host.Draw();
+
+        Loop.FrameEnd.Run();
+        Routines.Resume(Callback.FrameEnd);
+        Loop.DestroyTheDoomed();
+        Stage.LoadRequested();
+    }
+
+    public void SetFocus(bool hasFocus)
+    {
+        if (HasFocus != hasFocus)
+        {
+            HasFocus = hasFocus;
+            Loop.FocusChanged.Run(hasFocus);
+        }
+    }
+
+    public void SetPaused(bool isPaused)
+    {
+        if (IsPaused != isPaused)
+        {
+            IsPaused = isPaused;
+            Loop.AppPaused.Run(isPaused);
+        }
+    }
+
+    /// <summary>Tells the game that the application is closing. Disposing without it is as good as a crash.</summary>
+    public void NotifyQuit() => Loop.Quit.Run();
+
+    public void Dispose()
+    {
+        if (Current == this)
+        {
+            Stage.Clear();
+        }
+    }
+}

@@ -1,0 +1,12 @@
+namespace Gorvax.Engine.Scenes;
+
+internal enum WaitKind
+{
+    NextFrame,
+    FrameEnd,
+    PhysicsStep,
+    Seconds,
+    RealSeconds,
+    Condition,
+    Steps,
+}

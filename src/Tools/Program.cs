@@ -1,0 +1,7 @@
+using System.CommandLine;
+
+var tools = new RootCommand("Gorvax's development tools")
+{
+};
+
+return tools.Parse(args).Invoke();
