@@ -35,7 +35,7 @@ public sealed class Runtime : IDisposable
 
     internal RoutineRunner Routines { get; } = new();
 
-    // (animation)
+    internal TweenPlayer Tweens { get; } = new();
 
     public bool HasFocus { get; private set; } = true;
 
@@ -84,7 +84,7 @@ public sealed class Runtime : IDisposable
         // (widgets: pointer and selection events)
         Loop.Frame.Run();
         Routines.Resume(Callback.Frame);
-        // (animation: tweens, animators)
+        Tweens.Advance(Clock.Delta, Clock.RealDelta);
         Loop.LateFrame.Run();
 
         // (drawing: layout, trails, particles)
