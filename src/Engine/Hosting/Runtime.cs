@@ -31,7 +31,9 @@ public sealed class Runtime : IDisposable
 
     internal ComponentLoop Loop { get; } = new();
 
-    // (physics)
+    internal PhysicsWorld Physics { get; } = new();
+
+    internal StepBlender Blender { get; } = new();
 
     internal RoutineRunner Routines { get; } = new();
 
@@ -76,8 +78,10 @@ public sealed class Runtime : IDisposable
         Loop.StartNewcomers();
         while (Clock.TakeStep())
         {
+            Blender.BeginStep();
             Loop.PhysicsStep.Run();
-            // (physics: step the worlds and deliver contacts)
+            Physics.StepIfAutomatic();
+            Blender.EndStep();
             Routines.Resume(Callback.PhysicsStep);
         }
 
@@ -88,7 +92,9 @@ public sealed class Runtime : IDisposable
         Loop.LateFrame.Run();
 
         // (drawing: layout, trails, particles)
+        Blender.ShowBetweenSteps();
         Host.Draw();
+        Blender.Restore();
 
         Loop.FrameEnd.Run();
         Routines.Resume(Callback.FrameEnd);

@@ -17,6 +17,10 @@ public sealed class Scene
     public bool IsLoaded { get; private set; } = true;
     public IReadOnlyList<SceneObject> Roots => RootList;
 
+    /// <summary>The world of this scene's colliders: its own if it was made with one, else the main world.</summary>
+    public PhysicsWorld Physics => OwnPhysics ?? PhysicsWorld.Main;
+
+    internal PhysicsWorld? OwnPhysics { get; init; }
     internal List<SceneObject> RootList { get; } = [];
 
     internal void Unload()

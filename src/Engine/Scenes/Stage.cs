@@ -37,9 +37,9 @@ public static class Stage
     public static void Load(int buildIndex) => Load(SceneNames.ElementAtOrDefault(buildIndex) ?? $"#{buildIndex}");
 
     /// <summary>Makes an empty scene that lives as long as the active one.</summary>
-    public static Scene CreateScene(string name)
+    public static Scene CreateScene(string name, bool ownPhysics = false)
     {
-        Extras.Add(new Scene(name));
+        Extras.Add(new Scene(name) { OwnPhysics = ownPhysics ? new PhysicsWorld() : null });
         return Extras[^1];
     }
 
@@ -92,6 +92,7 @@ public static class Stage
         Active.Unload();
         Extras.ForEach(static scene => scene.Unload());
         Extras.Clear();
+        PhysicsWorld.Main.StartAfresh();
     }
 
     private static void Announce(Scene scene)

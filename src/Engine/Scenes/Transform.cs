@@ -25,13 +25,21 @@ public sealed class Transform
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set => Change(ref _localPosition, value);
+        set
+        {
+            StepBlender.NoteMove(this);
+            Change(ref _localPosition, value);
+        }
     }
 
     public float LocalRotation
     {
         get => _localRotation;
-        set => Change(ref _localRotation, value);
+        set
+        {
+            StepBlender.NoteMove(this);
+            Change(ref _localRotation, value);
+        }
     }
 
     public Vector2 LocalScale
@@ -84,6 +92,19 @@ public sealed class Transform
         }
     }
 
+    /// <summary>Takes local points into the parent's space.</summary>
+    internal Matrix3x2 LocalMatrix
+    {
+        get
+        {
+            var right = _localRotation == 0 ? Vector2.UnitX : Maths.Direction(_localRotation);
+            return new Matrix3x2(
+                right.X * _localScale.X, right.Y * _localScale.X,
+                -right.Y * _localScale.Y, right.X * _localScale.Y,
+                _localPosition.X, _localPosition.Y);
+        }
+    }
+
     // Under a mirrored parent, turns go the other way round.
     private float Handedness => Scale is var scale && scale.X * scale.Y < 0 ? -1 : 1;
 
@@ -124,11 +145,7 @@ public sealed class Transform
 
     private void Recompute()
     {
-        var right = _localRotation == 0 ? Vector2.UnitX : Maths.Direction(_localRotation);
-        _matrix = new Matrix3x2(
-            right.X * _localScale.X, right.Y * _localScale.X,
-            -right.Y * _localScale.Y, right.X * _localScale.Y,
-            _localPosition.X, _localPosition.Y);
+        _matrix = LocalMatrix;
         _depth = _localPosition.Z;
         if (Parent is { } parent)
         {
