@@ -41,7 +41,7 @@ public sealed class Runtime : IDisposable
 
     public bool HasFocus { get; private set; } = true;
 
-    // (drawing)
+    public Display Display { get; } = new();
 
     public bool IsPaused { get; private set; }
 
@@ -91,7 +91,7 @@ public sealed class Runtime : IDisposable
         Tweens.Advance(Clock.Delta, Clock.RealDelta);
         Loop.LateFrame.Run();
 
-        // (drawing: layout, trails, particles)
+        Display.Widgets.Arrange();
         Blender.ShowBetweenSteps();
         Host.Draw();
         Blender.Restore();
@@ -128,6 +128,7 @@ public sealed class Runtime : IDisposable
         if (Current == this)
         {
             Stage.Clear();
+            Display.Dispose();
         }
     }
 }

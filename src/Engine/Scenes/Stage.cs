@@ -12,6 +12,8 @@ public static class Stage
 
     public static Scene Active { get; private set; } = new("Empty");
 
+    internal static Scene Kept => _kept;
+
     /// <summary>The names of the project's scenes, by build index.</summary>
     public static IReadOnlyList<string> SceneNames => Runtime.Current.Project.Scenes;
 

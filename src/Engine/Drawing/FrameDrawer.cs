@@ -1,0 +1,156 @@
+using SkiaSharp;
+
+namespace Gorvax.Engine.Drawing;
+
+/// <summary>Draws one frame: gathers the renderers in view, sorts them and paints them from back to front.</summary>
+/// <remarks>Scenes made at run time are workbenches, and are never drawn.</remarks>
+internal sealed class FrameDrawer : IDisposable
+{
+    private static readonly Artwork VignetteArt = new("""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-120 -120 240 240">
+          <radialGradient id="edge" r="0.68">
+            <stop offset="0.5" stop-color="#fff" stop-opacity="0"/>
+            <stop offset="0.75" stop-color="#fff" stop-opacity="0.35"/>
+            <stop offset="1" stop-color="#fff"/>
+          </radialGradient>
+          <rect x="-120" y="-120" width="240" height="240" fill="url(#edge)"/>
+        </svg>
+        """);
+
+    private readonly Painter _painter = new();
+    private readonly List<Entry> _entries = [];
+    private readonly List<SpriteMask> _masks = [];
+    private Rect _visible;
+
+    public void Draw(SKCanvas canvas, View view, Camera? camera)
+    {
+        _visible = view.Visible;
+        _entries.Clear();
+        _masks.Clear();
+        GatherAll(Stage.Active.Roots, Surroundings.Open);
+        GatherAll(Stage.Kept.Roots, Surroundings.Open);
+
+        _entries.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        var saved = canvas.Save();
+        canvas.Clear((camera?.Background ?? Camera.DefaultBackground).ToSkia());
+        _painter.Begin(canvas, view);
+        var next = PaintBelow(DrawLayer.Hud, 0);
+        PaintVignette(camera);
+        PaintBelow(DrawLayer.Curtain + 1, next);
+        canvas.RestoreToCount(saved);
+        _painter.Rasters.EndFrame();
+    }
+
+    public void Dispose() => _painter.Dispose();
+
+    private void GatherAll(IReadOnlyList<SceneObject> items, Surroundings around)
+    {
+        for (var i = 0; i < items.Count; i++)
+        {
+            Gather(items[i], around);
+        }
+    }
+
+    private void Gather(SceneObject item, Surroundings around)
+    {
+        if (!item.IsActive || !around.TryEnter(item) || around.Alpha <= 0)
+        {
+            return;
+        }
+
+        for (var i = 0; i < item.Components.Count; i++)
+        {
+            switch (item.Components[i])
+            {
+                case Renderer { Enabled: true, Color.A: > 0 } renderer when IsInView(renderer):
+                    var order = around.Order ?? new(renderer.Layer, renderer.Order, item.Transform.Position.Z, 0);
+                    _entries.Add(new Entry(renderer, order with { Sequence = _entries.Count }, around));
+                    break;
+                case SpriteMask { Enabled: true } mask:
+                    _masks.Add(mask);
+                    break;
+            }
+        }
+
+        GatherAll(item.Children, around);
+    }
+
+    private bool IsInView(Renderer renderer) => renderer.MayLeaveBounds || renderer.Bounds.Overlaps(_visible);
+
+    /// <summary>Paints entries until one lies in the given layer or above it, and returns its index.</summary>
+    private int PaintBelow(DrawLayer layer, int index)
+    {
+        for (; index < _entries.Count && _entries[index].Order.Layer < layer; index++)
+        {
+            var (renderer, _, around) = _entries[index];
+            var saved = _painter.Canvas.Save();
+            try
+            {
+                Paint(renderer, around);
+            }
+            catch (Exception fault)
+            {
+                Log.Fault(renderer, fault);
+            }
+
+            _painter.Canvas.RestoreToCount(saved);
+        }
+
+        return index;
+    }
+
+    private void Paint(Renderer renderer, Surroundings around)
+    {
+        if (around.Clip is { } clip)
+        {
+            _painter.Enter(Matrix3x2.Identity);
+            _painter.Canvas.ClipRect(clip.ToSkia());
+        }
+
+        _painter.Alpha = around.Alpha;
+        _painter.Blend = renderer.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        if (renderer.Masking == Masking.None)
+        {
+            _painter.Enter(renderer.ToWorld);
+            renderer.Draw(_painter);
+        }
+        else
+        {
+            PaintMasked(renderer, around.Alpha);
+        }
+    }
+
+    private void PaintMasked(Renderer renderer, float alpha)
+    {
+        var bounds = renderer.Bounds;
+        var slack = renderer.MayLeaveBounds ? bounds.Size : Vector2.Zero;
+        var area = new Rect(bounds.Min - slack, bounds.Max + slack);
+        _painter.Enter(Matrix3x2.Identity);
+        using var picture = _painter.Gather(area, _painter.Blend, alpha);
+        _painter.Enter(renderer.ToWorld);
+        renderer.Draw(_painter);
+
+        _painter.Enter(Matrix3x2.Identity);
+        var blend = renderer.Masking == Masking.Inside ? SKBlendMode.DstIn : SKBlendMode.DstOut;
+        using var stencil = _painter.Gather(area, blend);
+        foreach (var mask in _masks)
+        {
+            mask.Draw(_painter);
+        }
+    }
+
+    private void PaintVignette(Camera? camera)
+    {
+        if (camera is { Vignette: > 0 })
+        {
+            (_painter.Alpha, _painter.Blend) = (1, SKBlendMode.SrcOver);
+            _painter.Enter(Matrix3x2.CreateTranslation(_visible.Center));
+
+            // A little too large, so that the soft rim of its raster lies outside the window.
+            var placement = Matrix3x2.CreateScale(_visible.Size * 1.02f / VignetteArt.Frame.Size);
+            _painter.DrawArt(VignetteArt, placement, new Look(2, camera.VignetteColor).Faded(camera.Vignette * 2));
+        }
+    }
+
+    private readonly record struct Entry(Renderer Renderer, DrawOrder Order, Surroundings Around);
+}

@@ -1,0 +1,60 @@
+using SkiaSharp;
+
+namespace Gorvax.Engine.Drawing;
+
+/// <summary>A piece of art in pixels, trimmed to what it covers.</summary>
+/// <param name="Image">None when the piece is blank.</param>
+/// <param name="Area">Where the image lies, in raster pixels round the art's pivot.</param>
+internal sealed record Raster(SKImage? Image, SKRectI Area)
+{
+    public long Bytes => 256 + (4L * Area.Width * Area.Height);
+
+    public long LastUsed { get; set; }
+
+    /// <summary>Draws a region of a picture whose own corner lies at <paramref name="corner"/> in the art.</summary>
+    public static Raster Of(SKPicture picture, Vector2 corner, Vector2 resolution, SKRectI area, bool trim)
+    {
+        using var bitmap = new SKBitmap(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(-area.Left, -area.Top);
+            canvas.Scale(resolution.X, resolution.Y);
+            canvas.Translate(corner.X, corner.Y);
+            canvas.DrawPicture(picture);
+        }
+
+        var pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var kept = trim ? Covered(pixels, area.Width, area.Height) : SKRectI.Create(area.Size);
+        if (kept.Width <= 0)
+        {
+            return new Raster(null, SKRectI.Empty);
+        }
+
+        // Skia draws an image that it knows to be opaque without blending, which is much faster in software.
+        var alpha = pixels.ContainsAnyInRange(0u, 0xFEFFFFFF) ? SKAlphaType.Premul : SKAlphaType.Opaque;
+        var info = new SKImageInfo(kept.Width, kept.Height, SKColorType.Rgba8888, alpha);
+        var image = SKImage.FromPixelCopy(info, bitmap.GetAddress(kept.Left, kept.Top), bitmap.RowBytes);
+        kept.Offset(area.Left, area.Top);
+        return new Raster(image, kept);
+    }
+
+    /// <summary>The rectangle of the pixels that show, with a clear rim that keeps turned edges smooth.</summary>
+    private static SKRectI Covered(ReadOnlySpan<uint> pixels, int width, int height)
+    {
+        var (left, top, right, bottom) = (width, height, -1, -1);
+        for (var y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
+            {
+                (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u)));
+                (top, bottom) = (Math.Min(top, y), y);
+            }
+        }
+
+        return right < 0
+            ? SKRectI.Empty
+            : SKRectI.Intersect(new SKRectI(left - 1, top - 1, right + 2, bottom + 2), SKRectI.Create(width, height));
+    }
+}

@@ -1,0 +1,82 @@
+namespace Gorvax.Engine.Drawing;
+
+/// <summary>Draws a sprite with its pivot on the object. The parts of a puppet can be posed one by one.</summary>
+public sealed class SpriteRenderer : Renderer
+{
+    public Sprite? Sprite;
+    public bool FlipX;
+    public bool FlipY;
+
+    /// <summary>How far the drawing is washed out to white, from 0 to 1.</summary>
+    public float Flash;
+
+    private Dictionary<string, Pose>? _partPoses;
+    private Steadiness _steadiness;
+
+    /// <summary>The pose of the whole drawing. It moves neither the object's children nor its bounds.</summary>
+    public Pose Pose { get; set; } = Pose.Rest;
+
+    internal override Rect LocalBounds => Sprite?.PixelBounds ?? default;
+
+    internal override Matrix3x2 ToWorld => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * base.ToWorld;
+
+    internal override bool MayLeaveBounds => HasPosedParts || Pose != Pose.Rest;
+
+    private bool HasPosedParts => _partPoses is { Count: > 0 } && Sprite is { Parts.Count: > 0 };
+
+    public Pose GetPose(string part) =>
+        _partPoses is not null && _partPoses.TryGetValue(part, out var pose) ? pose
+        : Sprite?.FindPart(part)?.RestPose ?? Pose.Rest;
+
+    /// <summary>Poses a part and those that follow it. A part that the sprite lacks is passed over.</summary>
+    public void SetPose(string part, Pose pose) => (_partPoses ??= [])[part] = pose;
+
+    /// <summary>Puts the drawing and all its parts back as they were drawn.</summary>
+    public void ResetPoses()
+    {
+        Pose = Pose.Rest;
+        _partPoses?.Clear();
+    }
+
+    /// <summary>Where a part is in the drawing, and how opaque, with all that it follows taken into account.</summary>
+    internal (Matrix3x2 Placement, float Alpha) Resolve(SpritePart part)
+    {
+        var pose = _partPoses is not null && _partPoses.TryGetValue(part.Id, out var posed) ? posed : part.RestPose;
+        var (above, alpha) = part.Parent < 0 ? (Matrix3x2.Identity, 1) : Resolve(Sprite!.Parts[part.Parent]);
+        return (pose.About(part.Joint) * above, pose.Alpha * alpha);
+    }
+
+    internal override void Draw(Painter painter)
+    {
+        if (Sprite is null)
+        {
+            return;
+        }
+
+        var look = _steadiness.Observe(painter.ToSurface) with { Color = Color, Flash = Flash };
+        var whole = Pose.About(Vector2.Zero) * Geometry.FlipY;
+        look = look.Faded(Pose.Alpha) with { Snap = look.Snap && !MayLeaveBounds };
+        if (HasPosedParts)
+        {
+            DrawParts(painter, Sprite, whole, look);
+        }
+        else
+        {
+            painter.DrawArt(Sprite.Artwork, whole, look);
+        }
+    }
+
+    private void DrawParts(Painter painter, Sprite sprite, Matrix3x2 whole, Look look)
+    {
+        // The parts fade as one picture, or the joints would show through each other.
+        var frame = sprite.Artwork.Frame;
+        var reach = new Rect(frame.Min - (frame.Size / 2), frame.Max + (frame.Size / 2)).Transformed(whole);
+        using var fade = painter.FadeTogether(reach, look.Color.A);
+        look = look with { Color = look.Color with { A = 1 } };
+        for (var i = 0; i < sprite.Parts.Count; i++)
+        {
+            var (placement, alpha) = Resolve(sprite.Parts[i]);
+            painter.DrawArt(sprite.Artwork, placement * whole, look.Faded(alpha), i);
+        }
+    }
+}

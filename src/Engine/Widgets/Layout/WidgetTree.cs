@@ -1,0 +1,126 @@
+namespace Gorvax.Engine.Widgets;
+
+/// <summary>Lays out every canvas and box once a frame, from the roots down.</summary>
+internal sealed class WidgetTree
+{
+    private readonly List<Component> _roots = [];
+    private readonly List<Box> _shown = [];
+
+    /// <summary>The boxes on show when last laid out, in tree order. Each knows its <see cref="Box.Around"/>.</summary>
+    public IReadOnlyList<Box> Shown => _shown;
+
+    /// <summary>The rectangle in which an object's box is placed.</summary>
+    public static Rect RoomAround(SceneObject item)
+    {
+        for (var above = item; above is not null; above = above.Parent)
+        {
+            if (above != item && above.TryGet(out Box? box))
+            {
+                return box.Rect;
+            }
+
+            if (above.Get<Canvas>() is { IsRoot: true } canvas)
+            {
+                return canvas.Rect;
+            }
+        }
+
+        return default;
+    }
+
+    public static void ArrangeTreeOf(SceneObject item)
+    {
+        var root = item;
+        for (var above = item.Parent; above is not null; above = above.Parent)
+        {
+            root = IsWidget(above) ? above : root;
+        }
+
+        ArrangeRoot(root, null);
+    }
+
+    /// <summary>Takes note of a canvas or box that was enabled or moved, in case it is now the root of a tree.</summary>
+    public void Track(Component widget)
+    {
+        Forget(widget);
+        var isRoot = widget is { Enabled: true, Object.IsActive: true } && (widget is Canvas || !widget.Object.Has<Canvas>());
+        for (var above = widget.Object.Parent; isRoot && above is not null; above = above.Parent)
+        {
+            isRoot = !IsWidget(above);
+        }
+
+        if (isRoot)
+        {
+            _roots.Add(widget);
+        }
+    }
+
+    public void Forget(Component widget) => _roots.Remove(widget);
+
+    public void Arrange()
+    {
+        _shown.Clear();
+        for (var i = 0; i < _roots.Count; i++)
+        {
+            try
+            {
+                ArrangeRoot(_roots[i].Object, _shown);
+            }
+            catch (Exception exception)
+            {
+                Log.Fault(_roots[i], exception);
+            }
+        }
+    }
+
+    private static bool IsWidget(SceneObject item) => item.Has<Box>() || item.Has<Canvas>();
+
+    private static void ArrangeRoot(SceneObject root, List<Box>? shown)
+    {
+        root.Get<Canvas>()?.FollowCamera();
+        Arrange(root, RoomAround(root), Canvas.PixelLength(root), Above(root), shown, isPlaced: false);
+    }
+
+    private static Surroundings Above(SceneObject item)
+    {
+        if (item.Parent is null)
+        {
+            return Surroundings.Open;
+        }
+
+        var around = Above(item.Parent);
+        around.TryEnter(item.Parent);
+        return around;
+    }
+
+    private static void Arrange(
+        SceneObject item, Rect room, float pixel, Surroundings around, List<Box>? shown, bool isPlaced)
+    {
+        var box = item.Get<Box>();
+        if (!isPlaced)
+        {
+            box?.PlaceIn(room, pixel);
+        }
+
+        if (!around.TryEnter(item) && shown is not null)
+        {
+            return;
+        }
+
+        if (box is not null && shown is not null)
+        {
+            box.Around = around with { Order = around.Order is { } order ? order with { Sequence = shown.Count } : null };
+            shown.Add(box);
+        }
+
+        var layout = box is not null && item.Get<Layout>() is { Enabled: true } found ? found : null;
+        layout?.Arrange(box!.Rect, pixel);
+        for (var i = 0; i < item.Children.Count; i++)
+        {
+            if (item.Children[i] is { ActiveSelf: true } child)
+            {
+                Arrange(child, box?.Rect ?? room, pixel, around, shown, layout is not null && Layout.Places(child));
+            }
+        }
+    }
+}
