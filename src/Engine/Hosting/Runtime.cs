@@ -39,6 +39,8 @@ public sealed class Runtime : IDisposable
 
     internal TweenPlayer Tweens { get; } = new();
 
+    internal AnimatorPlayer Animators { get; } = new();
+
     public bool HasFocus { get; private set; } = true;
 
     public Display Display { get; } = new();
@@ -89,6 +91,7 @@ public sealed class Runtime : IDisposable
         Loop.Frame.Run();
         Routines.Resume(Callback.Frame);
         Tweens.Advance(Clock.Delta, Clock.RealDelta);
+        Animators.Advance();
         Loop.LateFrame.Run();
 
         Display.Widgets.Arrange();

@@ -17,6 +17,9 @@ public static class Tweens
         new Vector4(alpha),
         seconds);
 
+    public static ValueTween FadeTo(this WidgetGroup target, float alpha, float seconds) =>
+        new(target, () => new Vector4(target.Alpha), value => target.Alpha = value.X, new Vector4(alpha), seconds);
+
     public static ValueTween ColorTo(this IColored target, Color color, float seconds) => new(
         (Component)target,
         () => target.Color.ToVector(),
