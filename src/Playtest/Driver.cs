@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Gorvax.Playtest;
 
@@ -16,8 +17,10 @@ public sealed partial class Driver : IDisposable
     private Driver(RuntimeOptions options, bool ownsDataFolder)
     {
         _ownDataFolder = ownsDataFolder ? options.DataFolder : null;
+        Runtime.Current?.Dispose();
+        CleanSlate.Restore();
         Log.Written += Record;
-        Runtime = new Runtime(Host, options);
+        Runtime = new Runtime(Host, options with { IsDataDisposable = true });
     }
 
     public HeadlessHost Host { get; } = new();
@@ -37,6 +40,34 @@ public sealed partial class Driver : IDisposable
         },
         ownsDataFolder: true);
 
+    /// <summary>The real game with all its content, booted as the desktop host boots it.</summary>
+    public static Driver Game(GameSetup? setup = null)
+    {
+        setup ??= new GameSetup();
+        var driver = new Driver(
+            new RuntimeOptions
+            {
+                Assemblies = [GorvaxGame.Assembly],
+                ContentFolder = Repository.Content,
+                ExtraContent = setup.Yaml,
+                DataFolder = setup.DataFolder ?? Directory.CreateTempSubdirectory("gorvax-").FullName,
+                Seed = setup.Seed,
+                IsDebugBuild = setup.IsDebugBuild,
+            },
+            ownsDataFolder: setup.DataFolder is null);
+        driver.Runtime.Boot();
+        if (setup.Scene is not null)
+        {
+            driver.Runtime.Enter(setup.Scene);
+        }
+
+        return driver;
+    }
+
+    public T Asset<T>(string name) where T : Asset => Runtime.Content.Get<T>(name);
+
+    public SceneObject Spawn(string template, SceneObject? parent = null) => Asset<Template>(template).Spawn(parent);
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -46,6 +77,28 @@ public sealed partial class Driver : IDisposable
     }
 
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameTime));
+
+    /// <summary>Steps until the condition holds, and throws if that takes longer than the limit.</summary>
+    public void Until(
+        Func<bool> condition, float limit = 60, [CallerArgumentExpression(nameof(condition))] string wanted = "")
+    {
+        for (var end = Clock.RealTime + limit; !condition(); Step())
+        {
+            if (Clock.RealTime > end)
+            {
+                throw new TimeoutException($"Waited {limit} s in vain for {wanted}\n{string.Join('\n', Errors.Take(5))}");
+            }
+        }
+    }
+
+    /// <summary>Claims the logged errors that contain the words, and throws if there is none.</summary>
+    public void ExpectError(string words)
+    {
+        if (_log.RemoveAll(line => line.Level == LogLevel.Error && line.Text.Contains(words)) == 0)
+        {
+            throw new InvalidOperationException($"No error with \"{words}\" was logged.");
+        }
+    }
 
     public void Dispose()
     {

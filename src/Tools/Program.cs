@@ -1,7 +1,9 @@
 using System.CommandLine;
+using Gorvax.Tools.Commands;
 
 var tools = new RootCommand("Gorvax's development tools")
 {
+    CheckCommand.Create(),
 };
 
 return tools.Parse(args).Invoke();

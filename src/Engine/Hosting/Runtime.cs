@@ -13,8 +13,10 @@ public sealed class Runtime : IDisposable
         Options = options;
         Clock.Reset();
         Rng.Seed(options.Seed);
-        Content = new ContentLibrary();
-        Project = new Project();
+        Loc.Reset();
+        Preferences.Load();
+        Content = new ContentLibrary(options);
+        Project = Content.LoadProject();
     }
 
     public static Runtime Current { get; private set; } = null!;
@@ -103,6 +105,7 @@ public sealed class Runtime : IDisposable
         Routines.Resume(Callback.FrameEnd);
         Loop.DestroyTheDoomed();
         Stage.LoadRequested();
+        Preferences.SaveChanges();
     }
 
     public void SetFocus(bool hasFocus)
@@ -124,7 +127,11 @@ public sealed class Runtime : IDisposable
     }
 
     /// <summary>Tells the game that the application is closing. Disposing without it is as good as a crash.</summary>
-    public void NotifyQuit() => Loop.Quit.Run();
+    public void NotifyQuit()
+    {
+        Loop.Quit.Run();
+        Preferences.SaveChanges();
+    }
 
     public void Dispose()
     {

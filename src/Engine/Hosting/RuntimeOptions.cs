@@ -17,6 +17,12 @@ public sealed record RuntimeOptions
     /// <summary>Where saves, preferences and the log are kept.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>Whether the data folder is thrown away afterwards, so that writes need not wait for the disk.</summary>
+    public bool IsDataDisposable { get; init; }
+
+    /// <summary>Whether mistakes in content are gathered for a <see cref="ContentAudit"/> instead of thrown.</summary>
+    public bool IsAudit { get; init; }
+
     public ulong Seed { get; init; }
     public bool IsDebugBuild { get; init; }
 }

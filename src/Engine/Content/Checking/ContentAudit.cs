@@ -1,0 +1,114 @@
+namespace Gorvax.Engine.Content;
+
+/// <summary>Loads and cross-checks all content, and finds what the game can never reach.</summary>
+public sealed class ContentAudit
+{
+    private readonly ContentLibrary _library;
+    private int _checked;
+
+    /// <summary>Audits the content of a runtime that was made with <see cref="RuntimeOptions.IsAudit"/>.</summary>
+    public ContentAudit(Runtime runtime)
+    {
+        _library = runtime.Content;
+
+        // Loading follows every reference, so whatever the scenes leave unloaded is out of the game's reach.
+        LoadScenes(runtime.Project);
+        CheckWhatWasLoaded();
+        Unused = [.. UnusedDefinitions(), .. UnusedFiles(), .. UnusedComponents()];
+
+        foreach (var name in _library.Files.Definitions.Keys.Where(name => !_library.IsOnlyInherited(name)))
+        {
+            _library.Find<Asset>(name);
+        }
+
+        CheckWhatWasLoaded();
+        CheckTexts();
+        Errors = [.. _library.Errors.Distinct().OrderBy(error => (error.Location.File, error.Location.Line))];
+    }
+
+    public IReadOnlyList<ContentError> Errors { get; }
+    public IReadOnlyList<string> Unused { get; }
+
+    private void LoadScenes(Project project)
+    {
+        foreach (var scene in _library.Files.Scenes.Keys)
+        {
+            _library.BuildScene(scene);
+        }
+
+        foreach (var scene in project.Scenes.Where(scene => !_library.HasScene(scene)))
+        {
+            var hint = Suggestion.For(scene, _library.Files.Scenes.Keys);
+            _library.Report(_library.Files.Definitions[project.Name].Location, $"no scene named '{scene}'{hint}");
+        }
+    }
+
+    private void CheckWhatWasLoaded()
+    {
+        // By index: a check may load more.
+        for (; _checked < _library.Filled!.Count; _checked++)
+        {
+            var (target, location, node) = _library.Filled[_checked];
+            var check = new ContentCheck(_library, location);
+            var missing = ContentType.Of(target.GetType()).Members
+                .Where(member => !member.Type.IsValueType && member.Get(target) is null && member.IsRequired)
+                .ToList();
+
+            // One that was given but could not be read has been reported already.
+            foreach (var member in missing.Where(member => !IsGiven(member, node)))
+            {
+                check.Error($"{target} needs a value for '{member.Name}'");
+            }
+
+            if (missing.Count == 0)
+            {
+                RunOwnCheck(target, check);
+            }
+        }
+    }
+
+    private static bool IsGiven(ContentMember member, ContentNode node) => node.Entries?.Any(entry =>
+        !entry.Value.IsNull && ContentMember.KeyOf(entry.Key) == ContentMember.KeyOf(member.Name)) == true;
+
+    private static void RunOwnCheck(object target, ContentCheck check)
+    {
+        try
+        {
+            (target as Component)?.Check(check);
+            (target as Asset)?.Check(check);
+        }
+        catch (Exception exception)
+        {
+            check.Error($"{target} could not be checked: {exception.Message}");
+        }
+    }
+
+    private void CheckTexts()
+    {
+        foreach (var term in _library.Files.Texts.Values.SelectMany(language => language.Values))
+        {
+            var check = new ContentCheck(_library, term.Location);
+            check.Term(term.Key);
+            if (term.Value.Text is null)
+            {
+                check.Error($"the text of '{term.Key}' is {term.Value}; put it in quotes");
+            }
+        }
+    }
+
+    private IEnumerable<string> UnusedDefinitions() => _library.Files.Definitions.Values
+        .Where(definition => !_library.IsLoaded(definition.Key) && !_library.Inheritance.Bases.Contains(definition.Key))
+        .Select(definition => $"{definition.Location}: {definition.Key}");
+
+    private IEnumerable<string> UnusedFiles() => _library.Types.All(typeof(FileAsset))
+        .SelectMany(type => _library.UnloadedFiles(type).Select(name => $"{type.Name} {name}"));
+
+    private IEnumerable<string> UnusedComponents()
+    {
+        var placed = _library.Filled!.Select(filled => filled.Target.GetType()).ToHashSet();
+        return _library.Types.All(typeof(Component))
+            .Where(type => !type.IsAbstract && !type.IsDefined(typeof(NotInContentAttribute), inherit: false))
+            .Where(type => !placed.Any(type.IsAssignableFrom))
+            .Select(type => $"component {type.Name}");
+    }
+}

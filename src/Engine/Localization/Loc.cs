@@ -1,0 +1,64 @@
+using System.Globalization;
+
+namespace Gorvax.Engine.Localization;
+
+/// <summary>
+/// The player's texts, looked up by term in <c>content/text/CODE/</c>. A term that the language lacks falls back to
+/// English. <c>{name}</c> in a text stands for a parameter.
+/// </summary>
+public static class Loc
+{
+    public const string English = "en";
+
+    private static string _language = English;
+
+    public static event Action? LanguageChanged;
+
+    /// <summary>The code of the language in use. An unknown one is taken as English.</summary>
+    public static string Language
+    {
+        get => _language;
+        set
+        {
+            var language = Texts.ContainsKey(value) ? value : English;
+            if (language != _language)
+            {
+                _language = language;
+                LanguageChanged?.Invoke();
+            }
+        }
+    }
+
+    /// <summary>The codes of all languages, English first.</summary>
+    public static IReadOnlyList<string> Languages => [.. Texts.Keys.OrderBy(code => code != English)];
+
+    private static Dictionary<string, Dictionary<string, ContentEntry>> Texts => Runtime.Current.Content.Files.Texts;
+
+    public static bool Has(string term) => In(English, term) is not null;
+
+    /// <summary>Whether a language has a text for every English term.</summary>
+    public static bool IsComplete(string language) => Texts[English].Keys.All(term => In(language, term) is not null);
+
+    /// <summary>A term's text in one language, without fallback.</summary>
+    public static string? In(string language, string term) =>
+        Texts.GetValueOrDefault(language)?.GetValueOrDefault(term)?.Value.Text;
+
+    /// <summary>A term's text with its parameters filled in. A term without any text is an error, and shows as itself.</summary>
+    public static string Get(string term, params ReadOnlySpan<(string Name, object? Value)> parameters)
+    {
+        if ((In(_language, term) ?? In(English, term)) is not { } text)
+        {
+            Log.Error($"There is no text for the term '{term}'.");
+            return term;
+        }
+
+        foreach (var (name, value) in parameters)
+        {
+            text = text.Replace($"{{{name}}}", Convert.ToString(value, CultureInfo.InvariantCulture));
+        }
+
+        return text;
+    }
+
+    internal static void Reset() => (_language, LanguageChanged) = (English, null);
+}

@@ -1,0 +1,17 @@
+namespace Gorvax.Playtest;
+
+/// <summary>How <see cref="Driver.Game"/> boots the game.</summary>
+public sealed record GameSetup
+{
+    /// <summary>The scene to start in; none for an empty stage.</summary>
+    public string? Scene { get; init; }
+
+    /// <summary>More templates and assets, which may inherit from the game's own.</summary>
+    public string? Yaml { get; init; }
+
+    /// <summary>A folder that outlives this boot. Without one, the driver uses a new folder and deletes it.</summary>
+    public string? DataFolder { get; init; }
+
+    public ulong Seed { get; init; } = 1;
+    public bool IsDebugBuild { get; init; }
+}

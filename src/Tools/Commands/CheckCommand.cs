@@ -1,0 +1,36 @@
+using System.CommandLine;
+using Gorvax.Playtest;
+
+namespace Gorvax.Tools.Commands;
+
+/// <summary>Loads and cross-checks all content.</summary>
+internal static class CheckCommand
+{
+    public static Command Create()
+    {
+        var content = new Option<DirectoryInfo>("--content") { Description = "The content folder to check" };
+        var command = new Command("check", "Load and cross-check all content") { content.AcceptExistingOnly() };
+        command.SetAction(arguments => Run(arguments.GetValue(content)?.FullName ?? Repository.Content));
+        return command;
+    }
+
+    private static int Run(string folder)
+    {
+        Console.Error.WriteLine($"Checking {folder}");
+        using var runtime = new Runtime(new HeadlessHost(), new RuntimeOptions
+        {
+            Assemblies = [GorvaxGame.Assembly],
+            ContentFolder = folder,
+            DataFolder = Path.Combine(Path.GetTempPath(), "gorvax-check"),
+            IsAudit = true,
+        });
+        var audit = new ContentAudit(runtime);
+        foreach (var line in audit.Unused.Select(thing => $"unused: {thing}").Concat(audit.Errors.Select(error => $"{error}")))
+        {
+            Console.WriteLine(line);
+        }
+
+        Report.Print(new { errors = audit.Errors.Count, unused = audit.Unused.Count });
+        return audit.Errors.Count == 0 ? 0 : 1;
+    }
+}
