@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Gorvax.Engine.Drawing;
 
-/// <summary>The picture of one boot: its cameras and widgets, and the one way in which a host has a frame drawn.</summary>
+/// <summary>The picture of one boot: its cameras and widgets, and the way a host has a frame drawn.</summary>
 public sealed class Display : IDisposable
 {
     // Made on first use, so that play without a picture never loads Skia.

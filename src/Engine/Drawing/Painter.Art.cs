@@ -4,6 +4,7 @@ namespace Gorvax.Engine.Drawing;
 
 internal sealed partial class Painter
 {
+    private const int TileSize = 512;
     private const int MaxTints = 512;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -35,11 +36,11 @@ internal sealed partial class Painter
         Canvas.SetMatrix(matrix.ToSkia());
         var area = RasterCache.AreaOf(art, look.Resolution);
         var seen = _surface.Transformed(toRaster).ToSkia();
-        for (var top = area.Top; top < area.Bottom; top += RasterCache.TileSize)
+        for (var top = area.Top; top < area.Bottom; top += TileSize)
         {
-            for (var left = area.Left; left < area.Right; left += RasterCache.TileSize)
+            for (var left = area.Left; left < area.Right; left += TileSize)
             {
-                var tile = SKRectI.Intersect(area, SKRectI.Create(left, top, RasterCache.TileSize, RasterCache.TileSize));
+                var tile = SKRectI.Intersect(area, SKRectI.Create(left, top, TileSize, TileSize));
                 if (seen.IntersectsWith(tile))
                 {
                     DrawTile(Rasters.Tile(art, part, look.Resolution, tile), tile, snapped ? Exact : Smooth);

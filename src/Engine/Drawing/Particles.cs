@@ -153,8 +153,8 @@ public sealed class Particles : Renderer
     private Vector2 PlaceOf(Particle particle, float age)
     {
         var coasted = Drag > 0 ? (1 - MathF.Exp(-Drag * age)) / Drag : age;
-        var stray = new Vector2(MathF.Sin((age * 0.9f) + particle.Phase), MathF.Sin((age * 1.3f) + (particle.Phase * 3)));
-        return particle.Origin + (particle.Velocity * coasted) + (stray * Wander) - new Vector2(0, Gravity * age * age / 2);
+        var stray = new Vector2(MathF.Sin(age * 0.9f + particle.Phase), MathF.Sin(age * 1.3f + particle.Phase * 3));
+        return particle.Origin + particle.Velocity * coasted + stray * Wander - new Vector2(0, Gravity * age * age / 2);
     }
 
     private float AlphaOf(Particle particle, float age)

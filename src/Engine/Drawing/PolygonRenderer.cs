@@ -51,7 +51,7 @@ public sealed class PolygonRenderer : Renderer
         painter.Canvas.DrawPath(_face, painter.Fill(Color));
     }
 
-    /// <summary>The corners after each edge has moved in by the inset, and by the bevel if it faces the shade.</summary>
+    /// <summary>The corners with each edge moved in by the inset, and by the bevel if it faces the shade.</summary>
     private Vector2[] DrawnIn(float bevel)
     {
         var count = Points.Count;

@@ -30,22 +30,31 @@ public sealed class Trail : Renderer
 
     internal override void Draw(Painter painter)
     {
+        // A body is drawn up to a step behind where it is, and the ribbon must not run ahead of it.
         var count = _points.Count;
-        if (count < 2)
+        while (count > 0 && _time - _times[count - 1] < Clock.Step)
+        {
+            count--;
+        }
+
+        if (count == 0)
         {
             return;
         }
 
-        Span<Vector2> outline = count <= 256 ? stackalloc Vector2[count * 2] : new Vector2[count * 2];
-        for (var i = 0; i < count; i++)
+        var length = 2 * (count + 1);
+        Span<Vector2> outline = length <= 512 ? stackalloc Vector2[length] : new Vector2[length];
+        for (var i = 0; i <= count; i++)
         {
-            var left = Geometry.LeftOf(_points[Math.Max(i - 1, 0)], _points[Math.Min(i + 1, count - 1)]);
-            var reach = left * (Width / 2 * (1 - ((_time - _times[i]) / Duration)));
-            (outline[i], outline[^(i + 1)]) = (_points[i] + reach, _points[i] - reach);
+            var age = i < count ? _time - _times[i] : 0;
+            var reach = Geometry.LeftOf(At(i - 1), At(i + 1)) * (Width / 2 * (1 - age / Duration));
+            (outline[i], outline[^(i + 1)]) = (At(i) + reach, At(i) - reach);
         }
 
         using var path = SkiaConversions.ToPath(outline, closed: true);
         painter.Canvas.DrawPath(path, painter.Fill(Color));
+
+        Vector2 At(int i) => i < count ? _points[Math.Max(i, 0)] : Transform.Point;
     }
 
     protected override void OnDisable() => Clear();

@@ -89,6 +89,7 @@ public sealed class Runtime : IDisposable
             Routines.Resume(Callback.PhysicsStep);
         }
 
+        Display.Widgets.FollowCamera();
         // (widgets: pointer and selection events)
         Loop.Frame.Run();
         Routines.Resume(Callback.Frame);
@@ -98,6 +99,7 @@ public sealed class Runtime : IDisposable
 
         Display.Widgets.Arrange();
         Blender.ShowBetweenSteps();
+        Display.Widgets.FollowCamera();
         Host.Draw();
         Blender.Restore();
 

@@ -51,7 +51,7 @@ public sealed partial class Box
         }
     }
 
-    /// <summary>Takes the place that a layout gives it. Tweens may move it from there until the place changes.</summary>
+    /// <summary>Takes the place that a layout gives it. Tweens may move it until the place changes.</summary>
     internal void PlaceAt(Rect slot, float pixel)
     {
         _placedSize = slot.Size;

@@ -19,7 +19,7 @@ public sealed class Canvas : Component
 
     internal bool IsRoot => Object.Parent?.GetInParents<Canvas>() is null;
 
-    /// <summary>The length of an art pixel in an object's own units: it looks the same on a canvas and off it.</summary>
+    /// <summary>An art pixel in an object's own units, so that art looks the same on a canvas and off it.</summary>
     internal static float PixelLength(SceneObject item) =>
         item.GetInParents<Canvas>() is null ? 1 / Sprite.PixelsPerUnit : 1;
 

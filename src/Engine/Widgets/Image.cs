@@ -62,16 +62,17 @@ public sealed class Image : Renderer, IContentSize
     {
         if (sprite.Artwork.Borders is { } borders)
         {
-            painter.DrawSliced(sprite.Artwork, borders, area, _steadiness.Observe(painter.ToSurface) with { Color = Color });
+            painter.DrawSliced(sprite.Artwork, borders, area, LookAt(painter.ToSurface));
             return;
         }
 
         var ratio = area.Size / sprite.PixelSize;
         var size = KeepAspect ? sprite.PixelSize * MathF.Min(ratio.X, ratio.Y) : area.Size;
         var placement = sprite.PlacementOver(Rect.Around(area.Center, size * new Vector2(FlipX ? -1 : 1, 1)));
-        var look = _steadiness.Observe(placement * painter.ToSurface);
-        painter.DrawArt(sprite.Artwork, placement, look with { Color = Color });
+        painter.DrawArt(sprite.Artwork, placement, LookAt(placement * painter.ToSurface));
     }
+
+    private Look LookAt(in Matrix3x2 toSurface) => _steadiness.Observe(toSurface) with { Color = Color };
 
     private Rect Filled(Rect area)
     {

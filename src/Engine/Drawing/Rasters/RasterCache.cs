@@ -9,8 +9,6 @@ namespace Gorvax.Engine.Drawing;
 /// </summary>
 internal sealed class RasterCache(long budget = 64 << 20) : IDisposable
 {
-    public const int TileSize = 512;
-
     /// <summary>The most drawings kept parsed. Parsing again costs a few milliseconds.</summary>
     private const int MaxPictures = 96;
 

@@ -1,6 +1,6 @@
 namespace Gorvax.Engine.Widgets;
 
-/// <summary>Places the boxes of its object's active children, and tells a fitting box how much room they need.</summary>
+/// <summary>Places the boxes of its active children, and tells a fitting box how much room they need.</summary>
 public abstract class Layout : Component, IContentSize
 {
     /// <summary>The room left free at either side (x) and at the top and bottom (y).</summary>

@@ -39,11 +39,12 @@ internal sealed class WidgetTree
         ArrangeRoot(root, null);
     }
 
-    /// <summary>Takes note of a canvas or box that was enabled or moved, in case it is now the root of a tree.</summary>
+    /// <summary>Notes a canvas or box that was enabled or moved, in case it is now the root of a tree.</summary>
     public void Track(Component widget)
     {
         Forget(widget);
-        var isRoot = widget is { Enabled: true, Object.IsActive: true } && (widget is Canvas || !widget.Object.Has<Canvas>());
+        var isRoot = widget is { Enabled: true, Object.IsActive: true }
+            && (widget is Canvas || !widget.Object.Has<Canvas>());
         for (var above = widget.Object.Parent; isRoot && above is not null; above = above.Parent)
         {
             isRoot = !IsWidget(above);
@@ -56,6 +57,9 @@ internal sealed class WidgetTree
     }
 
     public void Forget(Component widget) => _roots.Remove(widget);
+
+    /// <summary>Brings screen canvases along with a camera that has moved since they were laid out.</summary>
+    public void FollowCamera() => _roots.ForEach(static root => (root as Canvas)?.FollowCamera());
 
     public void Arrange()
     {
@@ -109,7 +113,8 @@ internal sealed class WidgetTree
 
         if (box is not null && shown is not null)
         {
-            box.Around = around with { Order = around.Order is { } order ? order with { Sequence = shown.Count } : null };
+            var order = around.Order is { } ofCanvas ? ofCanvas with { Sequence = shown.Count } : around.Order;
+            box.Around = around with { Order = order };
             shown.Add(box);
         }
 
