@@ -13,6 +13,9 @@ public sealed class Project : Asset
 
     public Vector2 Gravity = new(0, -9.81f);
 
+    /// <summary>The keys behind every named action. Without any, no action ever fires.</summary>
+    public InputMap Controls = new();
+
     /// <summary>Spawned before the first scene and kept for the life of the application.</summary>
     public List<Template> Services = [];
 

@@ -29,7 +29,9 @@ public sealed class Runtime : IDisposable
 
     public Project Project { get; }
 
-    // (input)
+    public InputState Input { get; } = new();
+
+    public SoundOutput Audio { get; } = new();
 
     internal ComponentLoop Loop { get; } = new();
 
@@ -78,6 +80,7 @@ public sealed class Runtime : IDisposable
     {
         Clock.BeginFrame(seconds);
         Host.ReadInput();
+        Input.BeginFrame();
 
         Loop.StartNewcomers();
         while (Clock.TakeStep())

@@ -25,4 +25,5 @@ public sealed record RuntimeOptions
 
     public ulong Seed { get; init; }
     public bool IsDebugBuild { get; init; }
+    public Platform Platform { get; init; }
 }

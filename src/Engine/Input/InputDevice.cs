@@ -1,0 +1,11 @@
+namespace Gorvax.Engine.Input;
+
+/// <summary>The kinds of device the game is played with.</summary>
+public enum InputDevice
+{
+    None,
+    Mouse,
+    Keyboard,
+    Controller,
+    Touch,
+}
