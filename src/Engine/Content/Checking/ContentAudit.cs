@@ -16,11 +16,7 @@ public sealed class ContentAudit
         CheckWhatWasLoaded();
         Unused = [.. UnusedDefinitions(), .. UnusedFiles(), .. UnusedComponents()];
 
-        foreach (var name in _library.Files.Definitions.Keys.Where(name => !_library.IsOnlyInherited(name)))
-        {
-            _library.Find<Asset>(name);
-        }
-
+        LoadTheRest();
         CheckWhatWasLoaded();
         CheckTexts();
         Errors = [.. _library.Errors.Distinct().OrderBy(error => (error.Location.File, error.Location.Line))];
@@ -40,6 +36,19 @@ public sealed class ContentAudit
         {
             var hint = Suggestion.For(scene, _library.Files.Scenes.Keys);
             _library.Report(_library.Files.Definitions[project.Name].Location, $"no scene named '{scene}'{hint}");
+        }
+    }
+
+    private void LoadTheRest()
+    {
+        foreach (var (name, definition) in _library.Files.Definitions)
+        {
+            // A mere base may be incomplete, and is checked through its heirs.
+            _library.Inheritance.Flatten(definition);
+            if (!_library.IsOnlyInherited(name))
+            {
+                _library.Find<Asset>(name);
+            }
         }
     }
 
