@@ -4,6 +4,7 @@ using Gorvax.Tools.Commands;
 var tools = new RootCommand("Gorvax's development tools")
 {
     CheckCommand.Create(),
+    SoundCommand.Create(),
 };
 
 return tools.Parse(args).Invoke();

@@ -20,9 +20,6 @@ public static class App
 
     public static bool HasFocus => Runtime.Current.HasFocus;
 
-    /// <summary>Where saves, preferences and the log are kept.</summary>
-    public static string DataFolder => Runtime.Current.Options.DataFolder;
-
     /// <summary>
     /// Shows a web page in the player's browser. Anything but an http or https address is refused with a warning,
     /// since the system would as gladly start a program.

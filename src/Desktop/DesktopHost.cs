@@ -1,0 +1,133 @@
+using System.Runtime.InteropServices;
+
+namespace Gorvax.Desktop;
+
+/// <summary>Plays the game in a real window, with real devices.</summary>
+internal sealed unsafe class DesktopHost : IHost, IDisposable
+{
+    /// <summary>How long a minimised game sleeps between looks at whether it should quit.</summary>
+    private const int MinimisedNapMs = 200;
+
+    private readonly FramePacer _pacer = new();
+    private readonly PosixSignalRegistration[] _signals;
+    private DesktopWindow _window = null!;
+    private Runtime _runtime = null!;
+    private volatile bool _shouldQuit;
+
+    public DesktopHost()
+    {
+        _signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
+        SDL_SetAppMetadata(App.Name, App.Version, App.Name);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // The engine turns a finger into the pointer itself, and must be able to tell the two apart.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+    }
+
+    public IWindow Window => _window;
+
+    /// <summary>Runs until the game or the player ends it.</summary>
+    public void Play(RuntimeOptions options)
+    {
+        // Reading the content and opening the window are the two slow things, and neither needs the other.
+        var loading = Task.Run(() => new Runtime(this, options));
+        using var window = _window = new DesktopWindow();
+        using var runtime = _runtime = loading.GetAwaiter().GetResult();
+        window.Show();
+
+        using var speakers = new Speakers(runtime.Audio);
+        runtime.Boot();
+        runtime.Enter(runtime.Project.Scenes[0]);
+        runtime.Frame(0);
+
+        // None of this is needed for the first picture, and looking for devices can be slow.
+        window.SetIcon(Path.Combine(options.ContentFolder!, "art", "title", "icon.svg"));
+        speakers.Open();
+        DeviceReader.WatchControllers();
+        RunFrames();
+
+        window.Remember();
+        runtime.NotifyQuit();
+        Log.Info("Goodbye");
+    }
+
+    public void ReadInput()
+    {
+        SDL_Event report;
+        while (SDL_PollEvent(&report))
+        {
+            Handle(report);
+        }
+
+        _runtime.Display.Size = _window.PixelSize;
+    }
+
+    public void Draw() => _window.Draw(_runtime.Display);
+
+    public void OpenWebPage(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+        {
+            Log.Warning($"Could not open {address}: {SDL_GetError()}");
+        }
+    }
+
+    public void Quit() => _shouldQuit = true;
+
+    public void Dispose()
+    {
+        SDL_Quit();
+        Array.ForEach(_signals, signal => signal.Dispose());
+    }
+
+    private PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        // A second signal finds a game that has hung, and is left to kill it.
+        context.Cancel = !_shouldQuit;
+        Quit();
+    });
+
+    private void RunFrames()
+    {
+        while (!_shouldQuit)
+        {
+            if (_runtime.IsPaused)
+            {
+                SDL_WaitEventTimeout(null, MinimisedNapMs);
+                ReadInput();
+            }
+            else
+            {
+                _runtime.Frame(_pacer.WaitForFrame(_window, _runtime.HasFocus));
+            }
+        }
+    }
+
+    private void Handle(in SDL_Event report)
+    {
+        switch (report.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                _runtime.SetFocus(report.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                _runtime.SetPaused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                _runtime.SetPaused(false);
+                break;
+            default:
+                if (DeviceReader.Translate(report, _window) is { } input)
+                {
+                    _runtime.Input.Send(input);
+                    _pacer.NoteActivity();
+                }
+
+                break;
+        }
+    }
+}

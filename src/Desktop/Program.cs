@@ -1,0 +1,32 @@
+using Gorvax;
+using Gorvax.Desktop;
+
+#if DEBUG
+const bool isDebugBuild = true;
+#else
+const bool isDebugBuild = false;
+#endif
+
+var options = new RuntimeOptions
+{
+    Assemblies = [GorvaxGame.Assembly],
+    ContentFolder = Path.Combine(AppContext.BaseDirectory, "content"),
+    DataFolder = DataFolder.Standard,
+    Seed = ulong.TryParse(Environment.GetEnvironmentVariable("GORVAX_SEED"), out var seed)
+        ? seed
+        : (ulong)Random.Shared.NextInt64(),
+    IsDebugBuild = isDebugBuild,
+};
+
+using var log = new LogWriter(options.DataFolder);
+try
+{
+    using var host = new DesktopHost();
+    host.Play(options);
+    return 0;
+}
+catch (Exception failure) when (failure is StartFailure or ContentException)
+{
+    Log.Error(failure.Message);
+    return 1;
+}
