@@ -1,0 +1,4 @@
+namespace Gorvax;
+
+/// <summary>Marks an enemy whose death wins the battle, whoever else still stands.</summary>
+public sealed class WinWhenDestroyed : Component;

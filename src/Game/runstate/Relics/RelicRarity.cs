@@ -1,0 +1,10 @@
+namespace Gorvax.Relics;
+
+/// <summary>Which pool a relic is offered from.</summary>
+public enum RelicRarity
+{
+    NONE,
+    COMMON,
+    RARE,
+    BOSS,
+}
