@@ -51,7 +51,7 @@ public sealed class Runtime : IDisposable
 
     public bool IsPaused { get; private set; }
 
-    // (widgets)
+    internal WidgetInput Widgets { get; } = new();
 
     /// <summary>Runs the start-up hooks and spawns the services. The host then loads the first scene.</summary>
     public void Boot()
@@ -93,7 +93,7 @@ public sealed class Runtime : IDisposable
         }
 
         Display.Widgets.FollowCamera();
-        // (widgets: pointer and selection events)
+        Widgets.Deliver();
         Loop.Frame.Run();
         Routines.Resume(Callback.Frame);
         Tweens.Advance(Clock.Delta, Clock.RealDelta);

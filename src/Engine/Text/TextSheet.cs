@@ -11,7 +11,7 @@ public sealed class TextSheet : Asset
     /// <summary>Complains of every tag in a text that names no style or picture, or has a meaningless value.</summary>
     internal static void CheckTags(string text, ContentCheck check)
     {
-        var markup = new Markup(Current, default, fontSize: 1, onLight: false);
+        var markup = new Markup(check.Library.Find<TextSheet>(nameof(TextSheet)), default, fontSize: 1, onLight: false);
         markup.Read(text, []);
         markup.BadTags.ForEach(tag => check.Error($"the tag {tag} means nothing to the text sheet"));
     }

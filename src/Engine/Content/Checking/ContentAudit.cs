@@ -102,6 +102,10 @@ public sealed class ContentAudit
             {
                 check.Error($"the text of '{term.Key}' is {term.Value}; put it in quotes");
             }
+            else
+            {
+                TextSheet.CheckTags(term.Value.Text, check);
+            }
         }
     }
 

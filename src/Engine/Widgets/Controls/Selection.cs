@@ -6,12 +6,12 @@ namespace Gorvax.Engine.Widgets;
 /// </summary>
 public sealed class Selection : Component
 {
+    private const string HorizontalAxis = "UIHorizontal";
+    private const string VerticalAxis = "UIVertical";
+    private const string SubmitAction = "Confirm";
+
     /// <summary>Selected in the first frame, after every OnStart, unless something else is by then.</summary>
     public SceneObject? FirstSelected;
-
-    public string HorizontalAxis = "UIHorizontal";
-    public string VerticalAxis = "UIVertical";
-    public string SubmitAction = "UISubmit";
 
     private readonly DirectionRepeater _repeater = new();
     private SceneObject? _selected;

@@ -23,6 +23,8 @@ public sealed class Slider : Selectable, IDragListener
 
     [Content] private float _value;
 
+    private bool _isGripped;
+
     public event Action<float>? Changed;
 
     /// <summary>Always within the range. Setting it tells the listeners of a change, just as a drag does.</summary>
@@ -49,12 +51,15 @@ public sealed class Slider : Selectable, IDragListener
     public override void OnPointerPress(PointerEvent pointer)
     {
         base.OnPointerPress(pointer);
+
+        // A press on the row's name only selects it.
+        _isGripped = pointer.In(Track).Point.X > Track.Rect.Min.X - (Knob?.Size.X ?? 0);
         OnDrag(pointer);
     }
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (IsUsable && Track.Size.X > 0)
+        if (_isGripped && IsUsable && Track.Size.X > 0)
         {
             Value = Maths.Lerp(Min, Max, (pointer.In(Track).Point.X - Track.Rect.Min.X) / Track.Size.X);
         }
