@@ -7,7 +7,7 @@ internal static class Listeners
     {
         for (var i = 0; i < target.Components.Count; i++)
         {
-            if (target.Components[i] is T and { IsRunning: true })
+            if (target.Components[i] is { IsRunning: true } and T)
             {
                 return true;
             }
@@ -27,7 +27,7 @@ internal static class Listeners
     {
         for (var i = 0; i < target?.Components.Count; i++)
         {
-            if (target.Components[i] is T listener and { IsRunning: true })
+            if (target.Components[i] is { IsRunning: true } and T listener)
             {
                 try
                 {
