@@ -12,15 +12,6 @@ public static class Fonts
     private static readonly SKTypeface Bold = LoadEmbedded("Inter-Bold.ttf");
     private static readonly ConcurrentDictionary<(int Code, bool Bold), Glyph> Glyphs = new();
 
-    // Han characters differ by country, and Japanese is the only language of ours that has them.
-    private static readonly Lazy<string[]> InstalledFamilies = new(() =>
-    [
-        .. SKFontManager.Default.FontFamilies
-            .OrderByDescending(name => name.Contains("JP", StringComparison.Ordinal))
-            .ThenByDescending(name => name.Contains("Sans", StringComparison.Ordinal))
-            .ThenBy(name => name, StringComparer.Ordinal),
-    ]);
-
     /// <summary>Whether this machine has a shape for every character of the text.</summary>
     public static bool CanDraw(string text) =>
         text.EnumerateRunes().All(rune => rune.Value < ' ' || Find(rune.Value, bold: false).Id != 0);
@@ -43,21 +34,9 @@ public static class Fonts
         var own = Measure(bold ? Bold : Medium, code);
         return own.Id != 0
             ? own
-            : Installed(code, bold ? SKFontStyle.Bold : SKFontStyle.Normal)
-                .OfType<SKTypeface>()
+            : InstalledFonts.Candidates(code, bold)
                 .Select(typeface => Measure(typeface, code))
                 .FirstOrDefault(glyph => glyph.Id != 0, own);
-    }
-
-    private static IEnumerable<SKTypeface?> Installed(int code, SKFontStyle style)
-    {
-        yield return SKFontManager.Default.MatchCharacter(null, style, ["ja"], code);
-
-        // On Linux the font manager cannot search by character, so every family is asked in turn.
-        foreach (var family in InstalledFamilies.Value)
-        {
-            yield return SKFontManager.Default.MatchFamily(family, style);
-        }
     }
 
     private static Glyph Measure(SKTypeface typeface, int code)

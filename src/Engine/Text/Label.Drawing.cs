@@ -84,11 +84,11 @@ public sealed partial class Label
 
         for (var i = 0; i < Math.Min(_letters.Count, VisibleCharacters); i++)
         {
-            if (_letters[i].Sprite is { } sprite)
+            if (_letters[i].Sprite is { Sprite: var sprite, Zoom: var zoom })
             {
                 var area = _layout.PictureAt(i);
                 var center = topLeft + area.Center * new Vector2(1, -1) + GetCharacterOffset(i);
-                painter.DrawSprite(sprite, Rect.Around(center, area.Size), Color.White.WithAlpha(alpha));
+                painter.DrawSprite(sprite, Rect.Around(center, area.Size * zoom), Color.White.WithAlpha(alpha));
             }
         }
     }

@@ -164,7 +164,7 @@ internal sealed class TextLayout(List<Letter> letters)
         var width = letter switch
         {
             { Code: '\n' } => 0,
-            { Sprite: { } sprite } => PictureHeight * sprite.PixelSize.X / sprite.PixelSize.Y + 2 * PictureMargin,
+            { Sprite.Sprite.PixelSize: var size } => PictureHeight * size.X / size.Y + 2 * PictureMargin,
             _ => letter.Glyph.Advance,
         };
         return width * letter.Look.Scale * FontSize;

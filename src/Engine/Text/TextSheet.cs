@@ -4,7 +4,7 @@ namespace Gorvax.Engine.Text;
 public sealed class TextSheet : Asset
 {
     public Dictionary<string, TextStyle> Styles = [];
-    public Dictionary<string, Sprite> Sprites = [];
+    public Dictionary<string, InlineSprite> Sprites = [];
 
     internal static TextSheet? Current => Runtime.Current.Content.Find<TextSheet>(nameof(TextSheet));
 
