@@ -20,7 +20,7 @@ internal static class InstalledFonts
             .Select(path => (Path.GetFileName(path), new Lazy<SKTypeface?>(() => SKTypeface.FromFile(path)))),
     ]);
 
-    /// <summary>The typefaces that may have a character, the likeliest first. Each is opened when it is reached.</summary>
+    /// <summary>The typefaces that may have a character, likeliest first. Each is opened when reached.</summary>
     public static IEnumerable<SKTypeface> Candidates(int code, bool bold)
     {
         // Han characters differ by country, and Japanese is the only language of ours that has them.

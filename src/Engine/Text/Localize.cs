@@ -1,6 +1,6 @@
 namespace Gorvax.Engine.Text;
 
-/// <summary>Gives its object's <see cref="Label"/> the text of a term, and again whenever the language changes.</summary>
+/// <summary>Gives its object's <see cref="Label"/> the text of a term, and follows the language.</summary>
 public sealed class Localize : Component
 {
     [Content] private string _term = "";

@@ -9,8 +9,8 @@ public sealed class LocalizeTests : IDisposable
     {
         WriteTexts("en", "Lamps: \"{count} lamps\"");
         WriteTexts("de", "Lamps: \"{count} Lampen\"");
-        _runtime = new Runtime(
-            new HeadlessHost(), new RuntimeOptions { ContentFolder = _content.FullName, DataFolder = _content.FullName });
+        var options = new RuntimeOptions { ContentFolder = _content.FullName, DataFolder = _content.FullName };
+        _runtime = new Runtime(new HeadlessHost(), options);
     }
 
     public void Dispose()

@@ -45,7 +45,7 @@ public partial class Selectable
 
     void ISelectionListener.OnSubmit() => Press();
 
-    /// <summary>Does what a click does, and looks pressed for a moment. Nothing happens unless it can be used.</summary>
+    /// <summary>Does what a click does and looks pressed for a moment, if it can be used.</summary>
     public void Press()
     {
         if (IsUsable)

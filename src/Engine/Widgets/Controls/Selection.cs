@@ -42,8 +42,11 @@ public sealed class Selection : Component
         }
     }
 
-    internal void FollowPress(SceneObject? widget) =>
-        Select(widget?.GetInParents<Selectable>() is { Navigation: not Navigation.None } control ? control.Object : null);
+    internal void FollowPress(SceneObject? widget)
+    {
+        var control = widget?.GetInParents<Selectable>();
+        Select(control is { Navigation: not Navigation.None } ? control.Object : null);
+    }
 
     internal void ReadInput()
     {
