@@ -1,0 +1,14 @@
+namespace Gorvax;
+
+/// <summary>The conditions that the player and enemies can be under.</summary>
+public enum StatusEffectType
+{
+    None,
+    Thorned,
+    Stunned,
+    Blind,
+    Confusion,
+    Slimed,
+    Webbed,
+    DmgBuff,
+}

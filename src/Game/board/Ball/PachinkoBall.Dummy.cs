@@ -1,0 +1,38 @@
+namespace Gorvax.Board;
+
+// What the prediction's copy of the ball does instead of playing.
+public sealed partial class PachinkoBall
+{
+    private int _bounceCount;
+    private bool _isColliding;
+
+    /// <summary>This copy touched something: the point of contact, and where the ball was.</summary>
+    public event Action<Vector2, Vector2>? OnPachinkoBallDummyBounce;
+
+    /// <summary>The number of contacts after which the copy stops.</summary>
+    public int MaxBounceCount { get; private set; } = 1;
+
+    /// <summary>Launches the copy just as <see cref="Fire"/> would launch the real ball, telling nobody.</summary>
+    public void FireDummy(Vector2 force, int maxBounceCount, RelicManager? relicManager)
+    {
+        MaxBounceCount = maxBounceCount;
+        _relicManager = relicManager;
+        Launch(force);
+    }
+
+    private void CountDummyBounce(in Contact contact)
+    {
+        // Two things touched at once are one bounce.
+        if (_isColliding)
+        {
+            return;
+        }
+
+        _isColliding = true;
+        OnPachinkoBallDummyBounce?.Invoke(contact.Point, contact.Position);
+        if (++_bounceCount >= MaxBounceCount)
+        {
+            Object.SetActive(false);
+        }
+    }
+}

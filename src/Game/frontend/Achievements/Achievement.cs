@@ -1,0 +1,4 @@
+namespace Gorvax;
+
+/// <summary>A feat that the game reports.</summary>
+public sealed record Achievement(AchievementData.AchievementId Id, string Name, string Description);

@@ -1,0 +1,11 @@
+namespace Gorvax;
+
+/// <summary>The kinds of device that the game is played with.</summary>
+public enum InputType
+{
+    None,
+    Controller,
+    Mouse,
+    Keyboard,
+    Touch,
+}
