@@ -40,16 +40,20 @@ internal sealed class Artwork
         root.SetAttributeValue("height", Frame.Height);
         if (part >= 0)
         {
-            // The other parts become definitions rather than going away, since this one may reuse their shapes.
             var others = PartGroups(root);
             others[part].SetAttributeValue("display", null);
             others.RemoveAt(part);
             others.Remove();
-            root.AddFirst(new XElement(root.Name.Namespace + "defs", others));
+
+            // This part may reuse shapes of the others, which then stay on as definitions.
+            root.AddFirst(new XElement(root.Name.Namespace + "defs", others.Where(IsReused)));
         }
 
         return root.ToString(SaveOptions.DisableFormatting);
     }
+
+    private bool IsReused(XElement group) =>
+        group.DescendantsAndSelf().Attributes("id").Any(id => _source.Contains($"#{id.Value}"));
 
     private Insets? ReadBorders(XElement root)
     {

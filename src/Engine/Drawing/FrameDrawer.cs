@@ -6,17 +6,7 @@ namespace Gorvax.Engine.Drawing;
 /// <remarks>Scenes made at run time are workbenches, and are never drawn.</remarks>
 internal sealed class FrameDrawer : IDisposable
 {
-    private static readonly Artwork VignetteArt = new("""
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-120 -120 240 240">
-          <radialGradient id="edge" r="0.68">
-            <stop offset="0.5" stop-color="#fff" stop-opacity="0"/>
-            <stop offset="0.75" stop-color="#fff" stop-opacity="0.35"/>
-            <stop offset="1" stop-color="#fff"/>
-          </radialGradient>
-          <rect x="-120" y="-120" width="240" height="240" fill="url(#edge)"/>
-        </svg>
-        """);
-
+    private readonly VignettePainter _vignette = new();
     private readonly Painter _painter = new();
     private readonly List<Entry> _entries = [];
     private readonly List<SpriteMask> _masks = [];
@@ -35,13 +25,21 @@ internal sealed class FrameDrawer : IDisposable
         canvas.Clear((camera?.Background ?? Camera.DefaultBackground).ToSkia());
         _painter.Begin(canvas, view);
         var next = PaintBelow(DrawLayer.Hud, 0);
-        PaintVignette(camera);
+        if (camera is { Vignette: > 0 })
+        {
+            _vignette.Paint(canvas, view.Pixels, camera.VignetteColor, camera.Vignette);
+        }
+
         PaintBelow(DrawLayer.Curtain + 1, next);
         canvas.RestoreToCount(saved);
         _painter.Rasters.EndFrame();
     }
 
-    public void Dispose() => _painter.Dispose();
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _vignette.Dispose();
+    }
 
     private void GatherAll(IReadOnlyList<SceneObject> items, Surroundings around)
     {
@@ -136,19 +134,6 @@ internal sealed class FrameDrawer : IDisposable
         foreach (var mask in _masks)
         {
             mask.Draw(_painter);
-        }
-    }
-
-    private void PaintVignette(Camera? camera)
-    {
-        if (camera is { Vignette: > 0 })
-        {
-            (_painter.Alpha, _painter.Blend) = (1, SKBlendMode.SrcOver);
-            _painter.Enter(Matrix3x2.CreateTranslation(_visible.Center));
-
-            // A little too large, so that the soft rim of its raster lies outside the window.
-            var placement = Matrix3x2.CreateScale(_visible.Size * 1.02f / VignetteArt.Frame.Size);
-            _painter.DrawArt(VignetteArt, placement, new Look(2, camera.VignetteColor).Faded(camera.Vignette * 2));
         }
     }
 

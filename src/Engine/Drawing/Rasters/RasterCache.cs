@@ -13,7 +13,7 @@ internal sealed class RasterCache(long budget = 64 << 20) : IDisposable
     private const int MaxPictures = 96;
 
     private readonly Dictionary<Key, Raster> _rasters = [];
-    private readonly Dictionary<(Artwork Art, int Part), SKSvg> _pictures = [];
+    private readonly Dictionary<(Artwork Art, int Part), SKPicture> _pictures = [];
     private long _frame;
 
     public long Bytes { get; private set; }
@@ -106,21 +106,21 @@ internal sealed class RasterCache(long budget = 64 << 20) : IDisposable
 
     private SKPicture Picture(Artwork art, int part)
     {
-        if (!_pictures.TryGetValue((art, part), out var svg))
+        if (!_pictures.TryGetValue((art, part), out var picture))
         {
-            svg = new SKSvg();
-            svg.FromSvg(art.Isolate(part));
-            _pictures[(art, part)] = svg;
+            // Disposing the reader would dispose the picture too, and the picture is all that is worth keeping.
+            picture = new SKSvg().FromSvg(art.Isolate(part)) ?? throw new FormatException("The SVG draws nothing.");
+            _pictures[(art, part)] = picture;
         }
 
-        return svg.Picture ?? throw new FormatException("The SVG could not be drawn.");
+        return picture;
     }
 
     private void DropPictures()
     {
-        foreach (var svg in _pictures.Values)
+        foreach (var picture in _pictures.Values)
         {
-            svg.Dispose();
+            picture.Dispose();
         }
 
         _pictures.Clear();
