@@ -43,6 +43,8 @@ internal sealed unsafe class GpuSurface : ISurface
         using var functions = GRGlInterface.Create(FindFunction);
         if (functions is not null && GRContext.CreateGl(functions) is { } context)
         {
+            // Left alone, Skia hoards 256 MB of textures that nothing draws any more.
+            context.SetResourceCacheLimit(TextureBudget);
             return new GpuSurface(window, gl, context);
         }
 

@@ -19,8 +19,10 @@ internal sealed partial class Painter
     public void DrawSprite(Sprite sprite, Rect area, Color color)
     {
         var placement = sprite.PlacementOver(area);
-        var look = default(Steadiness).Observe(placement * ToSurface);
-        DrawArt(sprite.Artwork, placement, look with { Color = color });
+
+        // Half a step up, so that the raster is never enlarged.
+        var resolution = Look.Stepped((placement * ToSurface).Magnification() * 1.18f);
+        DrawArt(sprite.Artwork, placement, new Look(resolution, color));
     }
 
     /// <summary>Draws a drawing, or one part of it, placed in the current space from its SVG coordinates.</summary>

@@ -23,6 +23,11 @@ public abstract class Renderer : Component, IColored
     /// <summary>The upright rectangle round what is drawn, in the world.</summary>
     public Rect Bounds => LocalBounds.Transformed(ToWorld);
 
+    /// <summary>Whether it is drawn when in view: enabled, active, and not hidden or faded out from above.</summary>
+    public bool IsShown =>
+        Enabled && Object.IsActive && Color.A > 0 && (Object.Scene == Stage.Active || Object.Scene == Stage.Kept)
+        && Surroundings.Of(Object) is { Alpha: > 0 };
+
     /// <summary>The rectangle round what is drawn, in the space of <see cref="ToWorld"/>.</summary>
     internal abstract Rect LocalBounds { get; }
 

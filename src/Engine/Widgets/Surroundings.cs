@@ -9,6 +9,12 @@ internal record struct Surroundings(DrawOrder? Order, float Alpha, Rect? Clip, b
 {
     public static readonly Surroundings Open = new(null, 1, null, true);
 
+    /// <summary>Those of any one object, or null if a disabled canvas hides it.</summary>
+    public static Surroundings? Of(SceneObject? item) =>
+        item is null ? Open
+        : Of(item.Parent) is { } around && around.TryEnter(item) ? around
+        : null;
+
     /// <summary>Steps down into an object. Returns false if a disabled canvas hides it.</summary>
     public bool TryEnter(SceneObject item)
     {

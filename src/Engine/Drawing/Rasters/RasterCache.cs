@@ -7,7 +7,7 @@ namespace Gorvax.Engine.Drawing;
 /// Rasterises art on first use and keeps what was used lately. Large art is cut into tiles, so that only what is in
 /// view costs time and memory.
 /// </summary>
-internal sealed class RasterCache(long budget = 64 << 20) : IDisposable
+internal sealed class RasterCache(long budget = 40 << 20) : IDisposable
 {
     /// <summary>The most drawings kept parsed. Parsing again costs a few milliseconds.</summary>
     private const int MaxPictures = 96;

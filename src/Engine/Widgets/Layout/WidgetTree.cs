@@ -82,19 +82,8 @@ internal sealed class WidgetTree
     private static void ArrangeRoot(SceneObject root, List<Box>? shown)
     {
         root.Get<Canvas>()?.FollowCamera();
-        Arrange(root, RoomAround(root), Canvas.PixelLength(root), Above(root), shown, isPlaced: false);
-    }
-
-    private static Surroundings Above(SceneObject item)
-    {
-        if (item.Parent is null)
-        {
-            return Surroundings.Open;
-        }
-
-        var around = Above(item.Parent);
-        around.TryEnter(item.Parent);
-        return around;
+        var around = Surroundings.Of(root.Parent) ?? Surroundings.Open;
+        Arrange(root, RoomAround(root), Canvas.PixelLength(root), around, shown, isPlaced: false);
     }
 
     private static void Arrange(
