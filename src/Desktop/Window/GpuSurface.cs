@@ -7,6 +7,7 @@ internal sealed unsafe class GpuSurface : ISurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
+    private const long TextureBudget = 48 << 20;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;

@@ -11,7 +11,7 @@ internal static class ShotCommand
 
     public static Command Create()
     {
-        var names = new Argument<string[]>("names") { Description = "The shots to take; a last * stands for any ending" };
+        var names = new Argument<string[]>("names") { Description = "The shots to take, which may end in *" };
         var all = new Option<bool>("--all") { Description = "Take every shot" };
         var folder = new Option<DirectoryInfo>("--out") { Description = "Where the pictures go", Required = true };
         var size = new Option<Vector2>("--size")
