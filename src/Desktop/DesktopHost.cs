@@ -30,7 +30,9 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     /// <summary>Runs until the game or the player ends it.</summary>
     public void Play(RuntimeOptions options)
     {
-        // Reading the content and opening the window are the two slow things, and neither needs the other.
+        // Reading the content, opening the window and waking the SVG library (which drawing the icon does for all
+        // later art) are each slow, and none needs another.
+        var icon = Task.Run(() => WindowIcon.Render(options.ContentFolder!));
         var loading = Task.Run(() => new Runtime(this, options));
         using var window = _window = new DesktopWindow();
         using var runtime = _runtime = loading.GetAwaiter().GetResult();
@@ -42,7 +44,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         runtime.Frame(0);
 
         // None of this is needed for the first picture, and looking for devices can be slow.
-        window.SetIcon(Path.Combine(options.ContentFolder!, "art", "title", "icon.svg"));
+        window.SetIcon(icon.Result);
         speakers.Open();
         DeviceReader.WatchControllers();
         RunFrames();

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Gorvax.Desktop;
 
@@ -8,13 +7,18 @@ internal sealed unsafe partial class DesktopWindow : IWindow, IDisposable
 {
     private const int LeastWidth = 640;
     private const int LeastHeight = 360;
-    private const int IconSize = 128;
 
     private readonly SDL_Window* _handle;
     private readonly ISurface _surface;
 
     public DesktopWindow()
     {
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
+            // Trying Wayland where there is none costs time and prints a complaint.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
+
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || IsDisplayPretended())
         {
             throw new StartFailure($"{App.Name} needs a display, and none could be opened.");
@@ -87,21 +91,15 @@ internal sealed unsafe partial class DesktopWindow : IWindow, IDisposable
         _surface.Present();
     }
 
-    public void SetIcon(string svgFile)
+    public void SetIcon(SKBitmap? picture)
     {
-        using var svg = new SKSvg();
-        if (svg.Load(svgFile) is not { } picture)
+        if (picture is null)
         {
             return;
         }
 
-        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(IconSize / picture.CullRect.Width);
-        canvas.DrawPicture(picture);
         var icon = SDL_CreateSurfaceFrom(
-            IconSize, IconSize, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+            picture.Width, picture.Height, SDL_PIXELFORMAT_RGBA32, picture.GetPixels(), picture.RowBytes);
         SDL_SetWindowIcon(_handle, icon);
         SDL_DestroySurface(icon);
     }

@@ -1,6 +1,6 @@
 namespace Gorvax.Engine.Audio;
 
-/// <summary>A tune: tracks of notes on instruments. It is a <see cref="Sound"/> that plays in the music group.</summary>
+/// <summary>A tune: tracks of notes on instruments. It plays in the music group.</summary>
 public sealed class Music : Sound
 {
     /// <summary>Beats a minute.</summary>
@@ -45,20 +45,16 @@ public sealed class Music : Sound
     internal override void Perform(StereoBuffer mix)
     {
         base.Perform(mix);
-        foreach (var track in Tracks)
-        {
-            // A tune uses few different notes many times, so each is made once.
-            var made = new Dictionary<(float Pitch, float Written), float[]>();
-            foreach (var (start, written, note) in Schedule(track))
-            {
-                if (!made.TryGetValue((note.Pitch, written), out var wave))
-                {
-                    wave = Synthesiser.RenderLayers(LayersOf(track), note.Pitch + track.Transpose, written);
-                    made[(note.Pitch, written)] = wave;
-                }
 
-                mix.Add(wave, start, track.Volume * note.Accent, track.Pan);
-            }
+        // A tune uses few different notes many times, so each is made once, on as many cores as can be spared.
+        var played = Tracks.SelectMany(Schedule).ToList();
+        var waves = played.Select(each => each.Timbre).Distinct()
+            .AsParallel().WithDegreeOfParallelism(Math.Clamp(Environment.ProcessorCount / 2, 1, 4))
+            .Select(timbre => (timbre, Synthesiser.RenderLayers(timbre.Layers, timbre.Pitch, timbre.Written)))
+            .ToDictionary();
+        foreach (var note in played)
+        {
+            mix.Add(waves[note.Timbre], note.Start, note.Volume, note.Pan);
         }
     }
 
@@ -66,12 +62,11 @@ public sealed class Music : Sound
         Loop ? (float)(CountBars() * BeatsPerBar * BeatLength) : RingingLength;
 
     private protected override float MeasureDryLength() => Tracks
-        .SelectMany(track => Schedule(track).Select(played =>
-            (float)played.Start + Synthesiser.MeasureLayers(LayersOf(track), played.Written)))
+        .SelectMany(Schedule)
+        .GroupBy(note => note.Timbre, note => (float)note.Start)
+        .Select(starts => starts.Max() + Synthesiser.MeasureLayers(starts.Key.Layers, starts.Key.Written))
         .Append(base.MeasureDryLength())
         .Max();
-
-    private static List<SoundLayer> LayersOf(MusicTrack track) => track.Instrument?.Layers ?? [];
 
     private int StepsPerBar(MusicTrack track) => BeatsPerBar * track.StepsPerBeat;
 
@@ -80,13 +75,17 @@ public sealed class Music : Sound
     private int CountBars() =>
         Tracks.Select(track => Read(track).Steps / StepsPerBar(track)).DefaultIfEmpty().Max();
 
-    private IEnumerable<(double Start, float Written, Note Note)> Schedule(MusicTrack track)
+    private IEnumerable<PlayedNote> Schedule(MusicTrack track)
     {
         var part = Read(track);
         var step = BeatLength / track.StepsPerBeat;
         var rounds = part.Steps == 0 ? 0 : CountBars() * StepsPerBar(track) / part.Steps;
-        return Enumerable.Range(0, rounds).SelectMany(round => part.Notes.Select(note =>
-            ((round * part.Steps + note.Step) * step, (float)(note.Steps * step), note)));
+        var layers = track.Instrument?.Layers ?? [];
+        return Enumerable.Range(0, rounds).SelectMany(round => part.Notes.Select(note => new PlayedNote(
+            new Timbre(layers, note.Pitch + track.Transpose, (float)(note.Steps * step)),
+            Start: (round * part.Steps + note.Step) * step,
+            track.Volume * note.Accent,
+            track.Pan)));
     }
 
     private string? FindMistake(MusicTrack track, int bars)
@@ -104,4 +103,9 @@ public sealed class Music : Sound
             _ => null,
         };
     }
+
+    /// <summary>All that decides a note's samples.</summary>
+    private sealed record Timbre(List<SoundLayer> Layers, float Pitch, float Written);
+
+    private sealed record PlayedNote(Timbre Timbre, double Start, float Volume, float Pan);
 }

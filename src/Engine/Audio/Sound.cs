@@ -31,7 +31,7 @@ public class Sound : Asset
     internal virtual bool MayLoop => true;
 
     /// <summary>The samples, which the first call starts to make on a worker thread.</summary>
-    internal Task<Samples> Samples => _samples ??= Task.Run(Render);
+    internal Task<Samples> Samples => _samples ??= Task.Run(RenderOrFallSilent);
 
     /// <summary>Seconds until the last note, echo and reverberation have died away.</summary>
     internal float RingingLength => MeasureDryLength() + (Echo?.Tail ?? 0) + (Reverb > 0 ? ReverbTime : 0);
@@ -65,4 +65,17 @@ public class Sound : Asset
     private protected virtual float MeasureLength() => RingingLength;
 
     private protected virtual float MeasureDryLength() => Synthesiser.MeasureLayers(Layers, 0);
+
+    private Samples RenderOrFallSilent()
+    {
+        try
+        {
+            return Render();
+        }
+        catch (Exception fault)
+        {
+            Log.Fault(this, fault);
+            return new Samples([]);
+        }
+    }
 }

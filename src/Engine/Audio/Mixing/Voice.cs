@@ -36,9 +36,9 @@ internal sealed class Voice(Sound sound, bool loops)
     /// <summary>Adds the next stretch to <paramref name="mix"/>, and tells whether more is to come.</summary>
     public bool MixInto(Span<float> mix, float groupGain)
     {
-        if (!_samples.IsCompletedSuccessfully)
+        if (!_samples.IsCompleted)
         {
-            return !_stopping && !_samples.IsCompleted;
+            return !_stopping;
         }
 
         var samples = _samples.Result;

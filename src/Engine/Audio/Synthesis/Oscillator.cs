@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gorvax.Engine.Audio;
 
 /// <summary>Makes one <see cref="Wave"/>, a sample at a time, at a pitch that may change as it goes.</summary>
@@ -34,6 +36,7 @@ internal sealed class Oscillator
 
     public void Tune(float pitch) => _step = MathF.Min(Notation.ToHertz(pitch) / Samples.Rate, HighestStep);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Next()
     {
         var phase = _phase;
@@ -86,6 +89,7 @@ internal sealed class Oscillator
         return (float)(int)_noise / int.MaxValue;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float NextOvertones()
     {
         float sum = 0;

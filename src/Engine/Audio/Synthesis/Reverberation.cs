@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gorvax.Engine.Audio;
 
 /// <summary>
@@ -14,6 +16,7 @@ internal static class Reverberation
     /// <summary>Primes, so that the lines' echoes never pile up on one another.</summary>
     private static readonly int[] Delays = [619, 947, 1303, 1693, 2111, 2579, 3083, 3643];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void AddTo(StereoBuffer sound, float amount, float time)
     {
         var lines = Array.ConvertAll(Delays, delay => new float[delay]);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gorvax.Engine.Audio;
 
 /// <summary>A sound in the making: notes are added to it, then its echo, and then it is finished.</summary>
@@ -9,6 +11,7 @@ internal sealed class StereoBuffer(int frames)
 
     public float[] Right { get; } = new float[frames];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(ReadOnlySpan<float> wave, double start, float volume, float pan)
     {
         var angle = (Math.Clamp(pan, -1, 1) + 1) * MathF.PI / 4;

@@ -1,6 +1,9 @@
 namespace Gorvax.Engine.Audio;
 
-/// <summary>Turns recipes into samples. It only reads them, so it may run on any thread.</summary>
+/// <summary>
+/// Turns recipes into samples. It only reads them, so it may run on any thread. The inner loops ask to be optimised at
+/// once, because a tune is over long before the runtime would notice that they are hot.
+/// </summary>
 internal static class Synthesiser
 {
     public static Samples Render(Sound sound)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gorvax.Engine.Audio;
 
 /// <summary>One layer sounding one pitch: the smallest thing the synthesiser makes.</summary>
@@ -16,6 +18,7 @@ internal readonly record struct Tone(SoundLayer Layer, float Start, float Pitch,
 
     private float Length => Layer.NoteLength(Written);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddTo(Span<float> wave, uint seed)
     {
         var first = Math.Min(Samples.ToFrames(Start), wave.Length);
