@@ -1,3 +1,4 @@
+using System.Runtime;
 using Gorvax;
 using Gorvax.Desktop;
 
@@ -17,6 +18,10 @@ var options = new RuntimeOptions
         : (ulong)Random.Shared.NextInt64(),
     IsDebugBuild = isDebugBuild,
 };
+
+// From the second start on, spare cores compile ahead what the last start turned out to need.
+ProfileOptimization.SetProfileRoot(options.DataFolder);
+ProfileOptimization.StartProfile("startup.cache");
 
 using var log = new LogWriter(options.DataFolder);
 try

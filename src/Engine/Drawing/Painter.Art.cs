@@ -11,6 +11,7 @@ internal sealed partial class Painter
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     private readonly SKPaint _artPaint = new();
+    private readonly List<SKRectI> _tiles = [];
     private readonly Dictionary<(SKColor Multiply, byte Add), SKColorFilter> _tints = [];
 
     public RasterCache Rasters { get; } = new();
@@ -38,6 +39,7 @@ internal sealed partial class Painter
         Canvas.SetMatrix(matrix.ToSkia());
         var area = RasterCache.AreaOf(art, look.Resolution);
         var seen = _surface.Transformed(toRaster).ToSkia();
+        _tiles.Clear();
         for (var top = area.Top; top < area.Bottom; top += TileSize)
         {
             for (var left = area.Left; left < area.Right; left += TileSize)
@@ -45,9 +47,15 @@ internal sealed partial class Painter
                 var tile = SKRectI.Intersect(area, SKRectI.Create(left, top, TileSize, TileSize));
                 if (seen.IntersectsWith(tile))
                 {
-                    DrawTile(Rasters.Tile(art, part, look.Resolution, tile), tile, snapped ? Exact : Smooth);
+                    _tiles.Add(tile);
                 }
             }
+        }
+
+        Rasters.Prepare(art, part, look.Resolution, _tiles);
+        foreach (var tile in _tiles)
+        {
+            DrawTile(Rasters.Tile(art, part, look.Resolution, tile), tile, snapped ? Exact : Smooth);
         }
 
         Canvas.SetMatrix(ToSurface.ToSkia());

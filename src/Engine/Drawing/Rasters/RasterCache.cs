@@ -31,8 +31,31 @@ internal sealed class RasterCache(long budget = 40 << 20) : IDisposable
     public Raster Tile(Artwork art, int part, float resolution, SKRectI tile)
     {
         var key = new Key(art, part, resolution, tile);
-        return Find(key) ?? Keep(key, Raster.Of(
-            Picture(art, part), art.Frame.Min, new(resolution), SKRectI.Inflate(tile, 1, 1), trim: true));
+        return Find(key) ?? Keep(key, Cut(Picture(art, part), key));
+    }
+
+    /// <summary>Rasterises the missing tiles of large art side by side, which a new backdrop badly needs.</summary>
+    public void Prepare(Artwork art, int part, float resolution, List<SKRectI> tiles)
+    {
+        if (tiles.Count < 2)
+        {
+            return;
+        }
+
+        List<Key>? missing = null;
+        foreach (var tile in tiles)
+        {
+            var key = new Key(art, part, resolution, tile);
+            if (!_rasters.ContainsKey(key))
+            {
+                (missing ??= []).Add(key);
+            }
+        }
+
+        if (missing is not null)
+        {
+            CutAll(Picture(art, part), missing);
+        }
     }
 
     /// <summary>A whole drawing that fills its image exactly, as nine-slicing needs it.</summary>
@@ -68,6 +91,19 @@ internal sealed class RasterCache(long budget = 40 << 20) : IDisposable
         }
 
         DropPictures();
+    }
+
+    private static Raster Cut(SKPicture picture, Key key) =>
+        Raster.Of(picture, key.Art.Frame.Min, new(key.Resolution), SKRectI.Inflate(key.Tile, 1, 1), trim: true);
+
+    private void CutAll(SKPicture picture, List<Key> keys)
+    {
+        var rasters = new Raster[keys.Count];
+        Parallel.For(0, keys.Count, i => rasters[i] = Cut(picture, keys[i]));
+        for (var i = 0; i < keys.Count; i++)
+        {
+            Keep(keys[i], rasters[i]);
+        }
     }
 
     private void Shrink()
