@@ -41,10 +41,10 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         using var speakers = new Speakers(runtime.Audio);
         runtime.Boot();
         runtime.Enter(runtime.Project.Scenes[0]);
+        window.SetIcon(icon.Result);
         runtime.Frame(0);
 
-        // None of this is needed for the first picture, and looking for devices can be slow.
-        window.SetIcon(icon.Result);
+        // Looking for devices can be slow, so it waits until there is a picture.
         speakers.Open();
         DeviceReader.WatchControllers();
         RunFrames();
