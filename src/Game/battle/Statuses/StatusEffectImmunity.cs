@@ -1,6 +1,6 @@
-namespace Gorvax;
+namespace Gorvax.Battle;
 
-/// <summary>The kinds of status effect that an enemy ignores.</summary>
+/// <summary>The conditions that an enemy ignores.</summary>
 public sealed class StatusEffectImmunity : Asset
 {
     public StatusEffectType[] Immunities = [];

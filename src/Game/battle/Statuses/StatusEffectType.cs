@@ -1,4 +1,4 @@
-namespace Gorvax;
+namespace Gorvax.Battle.StatusEffects;
 
 /// <summary>The conditions that the player and enemies can be under.</summary>
 public enum StatusEffectType
