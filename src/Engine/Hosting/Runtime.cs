@@ -14,6 +14,7 @@ public sealed class Runtime : IDisposable
         Clock.Reset();
         Rng.Seed(options.Seed);
         Loc.Reset();
+        DialogueVariables.Clear();
         Preferences.Load();
         Content = new ContentLibrary(options);
         Project = Content.LoadProject();

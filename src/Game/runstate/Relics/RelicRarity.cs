@@ -1,6 +1,6 @@
 namespace Gorvax.Relics;
 
-/// <summary>Which pool a relic is offered from.</summary>
+/// <summary>Which pool an offer of relics draws from.</summary>
 public enum RelicRarity
 {
     NONE,

@@ -1,14 +1,17 @@
-namespace Gorvax;
+namespace Gorvax.GorvaxUtils;
 
 /// <summary>Shuffles lists.</summary>
 public static class ListExtensions
 {
+    private static RandomStream? _rng;
+
+    /// <summary>Puts the list in a random order, with a stream of chance that only shuffles draw from.</summary>
     public static void Shuffle<T>(this IList<T> list)
     {
-        for (var n = list.Count; n > 1; n--)
+        for (var count = list.Count; count > 1; count--)
         {
-            var k = Rng.Range(0, n);
-            (list[k], list[n - 1]) = (list[n - 1], list[k]);
+            var pick = (_rng ??= Rng.Split()).Range(0, count);
+            (list[pick], list[count - 1]) = (list[count - 1], list[pick]);
         }
     }
 }

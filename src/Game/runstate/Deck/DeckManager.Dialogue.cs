@@ -1,0 +1,116 @@
+namespace Gorvax;
+
+// What scenario scripts do to the deck. Each operation names the orbs it touched in script variables.
+public sealed partial class DeckManager
+{
+    /// <summary>The orbs last put before the player, by the variable that names each.</summary>
+    private readonly Dictionary<string, SceneObject> _dialogueOrbMapping = [];
+
+    public void ClearDialogueOrbMapping() => _dialogueOrbMapping.Clear();
+
+    public void DialoguePopulateRandomOrbs(int numChosen)
+    {
+        ShuffleCompleteDeck(fromComplete: true);
+        OfferOrbs(Enumerable.Range(0, shuffledDeck.Count).Select(_ => shuffledDeck.Pop()), numChosen);
+    }
+
+    public void DialoguePopulateUpgradableOrbs(int numChosen)
+    {
+        ShuffleCompleteDeck(fromComplete: true);
+        OfferOrbs(GetShuffledUpgradeableOrbs(), numChosen);
+    }
+
+    public void DialoguePopulateLowestStones(int numChosen)
+    {
+        ShuffleCompleteDeck(fromComplete: true);
+        var stones = completeDeck.Where(orb => AttackOf(orb) is { IsStone: true, Level: >= 1 and <= 3 });
+        OfferOrbs(stones.OrderBy(orb => AttackOf(orb).Level), numChosen);
+    }
+
+    public void DialogueUpgradeOrb(string orbKey)
+    {
+        if (OfferedOrb(orbKey) is { } orb && UpgradeSpecificOrb(orb)?.Get<Attack>() is { } upgraded)
+        {
+            DialogueVariables.Set("upgradedOrb", upgraded.Name);
+            DialogueVariables.Set("upgradedOrbVerbose", upgraded.GetNameWithLevel());
+            DialogueVariables.Set("upgradedLevel", upgraded.Level);
+        }
+    }
+
+    public void DialogueRemoveOrb(string orbKey)
+    {
+        if (OfferedOrb(orbKey) is { } orb)
+        {
+            DialogueRemoveOrb(orb);
+        }
+    }
+
+    public void DialogueRemoveOrb(Template orbToRemove) => DialogueRemoveOrb(orbToRemove.Root);
+
+    public void DialogueRemoveOrb(SceneObject orbToRemove)
+    {
+        RemoveSpecifiedOrbFromDeck(orbToRemove);
+        Publish("lostOrb", orbToRemove);
+    }
+
+    public void DialogueAddOrb(Template orbToAdd)
+    {
+        AddOrbToDeck(orbToAdd);
+        Publish("addedOrb", orbToAdd.Root);
+    }
+
+    public void DialogueDuplicateRandomOrb()
+    {
+        ShuffleCompleteDeck(fromComplete: true);
+        GiveOrbs(shuffledDeck.Take(1));
+    }
+
+    public void AddRandomOrbFromPool(OrbPool orbPool) => GiveRandomOrbs(orbPool, 1);
+
+    public void AddThreeRandomOrbsFromPool(OrbPool orbPool) => GiveRandomOrbs(orbPool, 3);
+
+    public void DialogueAddMultipleOrbs(OrbPool orbPool) => GiveOrbs(orbPool.AvailableOrbs.Select(orb => orb.Root));
+
+    public void DialogueRemoveAllOrbsAndAddNew(OrbPool orbPool)
+    {
+        completeDeck.Clear();
+        DialogueAddMultipleOrbs(orbPool);
+    }
+
+    private static void Publish(string variable, SceneObject orb) =>
+        DialogueVariables.Set(variable, AttackOf(orb).GetNameWithLevel());
+
+    private void OfferOrbs(IEnumerable<SceneObject> orbs, int most)
+    {
+        ClearDialogueOrbMapping();
+        foreach (var (index, orb) in orbs.Take(most).Index())
+        {
+            var variable = $"randomOrb{index}";
+            _dialogueOrbMapping[variable] = orb;
+            Publish(variable, orb);
+        }
+    }
+
+    private SceneObject? OfferedOrb(string orbKey)
+    {
+        if (!_dialogueOrbMapping.TryGetValue(orbKey, out var orb))
+        {
+            Log.Error($"No orb has been offered as '{orbKey}'.");
+        }
+
+        return orb;
+    }
+
+    private void GiveRandomOrbs(OrbPool orbPool, int count) =>
+        GiveOrbs(Enumerable.Range(0, count).Select(_ => Rng.Pick(orbPool.AvailableOrbs).Root));
+
+    private void GiveOrbs(IEnumerable<SceneObject> orbs)
+    {
+        ClearDialogueOrbMapping();
+        foreach (var (index, orb) in orbs.Index())
+        {
+            AddOrbToDeck(orb);
+            Publish($"orb{index}", orb);
+        }
+    }
+}

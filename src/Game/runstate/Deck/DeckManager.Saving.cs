@@ -1,0 +1,59 @@
+using Gorvax.Saving;
+
+namespace Gorvax;
+
+public sealed partial class DeckManager
+{
+    public void SaveDeckData()
+    {
+        if (completeDeckOrbContainerInstance is null)
+        {
+            Log.Error("DeckManager::SaveDeckData(): Attempted to save a deck, but completeDeck was null. Bailing.");
+            return;
+        }
+
+        new DeckManagerSaveData([.. completeDeck.Select(orb => orb.Name.Replace("(Clone)", ""))]).Save();
+    }
+
+    /// <summary>Replaces the starting deck with the saved one, less any orb that the game no longer has.</summary>
+    public void LoadDeckData()
+    {
+        if (completeDeckOrbContainerInstance is null)
+        {
+            Log.Error("DeckManager::LoadDeckData(): Attempted to load a deck, but completeDeck was null. Bailing.");
+            return;
+        }
+
+        if (DataSerializer.Load<SaveObjectData>(DeckManagerSaveData.KEY) is DeckManagerSaveData record)
+        {
+            InstantiateDeck([.. record.PrefabNames.Select(FindOrbTemplate).OfType<Template>()]);
+        }
+    }
+
+    private static Template? FindOrbTemplate(string name)
+    {
+        try
+        {
+            if (Runtime.Current.Content.Find<Template>(name) is { } template && template.Root.Has<Attack>())
+            {
+                return template;
+            }
+        }
+        catch (ContentException)
+        {
+            // The name now belongs to something that cannot stand on its own, which is no orb either.
+        }
+
+        Log.Error($"Prefab/Orbs/{name}.prefab not found when loading deck!");
+        return null;
+    }
+
+    /// <summary>The run deck in a save: the name of each orb's template.</summary>
+    public sealed class DeckManagerSaveData(string[] prefabNames) : SaveObjectData(deleteOnLose: true)
+    {
+        public const string KEY = "DeckManager";
+
+        public override string Name => KEY;
+        public string[] PrefabNames { get; } = prefabNames;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Gorvax.Relics;
+
+/// <summary>A keepsake that bends one rule of the game for the rest of the run.</summary>
+public sealed class Relic : Asset
+{
+    /// <summary>The text parameter that stands for <see cref="RelicManager.GetDeckSizeHealValue"/>.</summary>
+    public const string DeckSizeHealParameter = "DECK_SIZE_HEAL_TOTAL";
+
+    public string locKey = null!;
+    public string descMod = "";
+    public Sprite sprite = null!;
+    public Sound? useSfx;
+    public RelicEffect effect;
+
+    public string nameKey => $"Relics/{locKey}_name";
+    public string descKey => $"Relics/{locKey}_desc{descMod}";
+
+    protected override void Check(ContentCheck check)
+    {
+        check.Term(nameKey);
+        check.Term(descKey);
+    }
+}

@@ -1,0 +1,125 @@
+using System.Globalization;
+
+namespace Gorvax.Saving;
+
+public static partial class DataSerializer
+{
+    private const string FILE_NAME = "Save";
+
+    // Some hundred times a real save.
+    private const int LargestFile = 4 << 20;
+
+    private static int _currentProfileIndex;
+
+    // Set while the file holds something that was never read, and so must not be written over.
+    private static bool _needsBackup;
+
+    private static string CurrentPath => GetFilePath(_currentProfileIndex);
+
+    public static string GetFilePath(int profileIndex) => DataFolder.PathOf($"{FILE_NAME}_{profileIndex}.data");
+
+    [OnBoot]
+    public static void Setup()
+    {
+        Log.Info("DataSerializer Setup");
+        _currentProfileIndex = 0;
+        LoadFile();
+    }
+
+    public static void ChangeProfile(int profileIndex)
+    {
+        if (profileIndex != _currentProfileIndex)
+        {
+            SaveFile();
+            _currentProfileIndex = profileIndex;
+            LoadFile();
+        }
+    }
+
+    /// <summary>Replaces the store with the file's records. A malformed file is moved aside for an empty one.</summary>
+    public static void LoadFile()
+    {
+        Log.Info("DataSerializer LoadFile");
+        Data.Clear();
+        _needsBackup = true;
+        try
+        {
+            if (!TryRead())
+            {
+                BackUp();
+                DataFolder.Replace(CurrentPath, []);
+            }
+
+            _needsBackup = false;
+        }
+        catch (Exception exception) when (DataFolder.IsDiskTrouble(exception))
+        {
+            Log.Error($"The save file could not be loaded. {exception.Message}");
+        }
+    }
+
+    /// <summary>Writes the whole store. If the disk refuses, the old file stays whole and play goes on.</summary>
+    public static void SaveFile()
+    {
+        Log.Info("DataSerializer SaveFile");
+        try
+        {
+            if (_needsBackup)
+            {
+                BackUp();
+            }
+
+            DataFolder.Replace(CurrentPath, SaveFormat.Encode(Data));
+        }
+        catch (Exception exception) when (DataFolder.IsDiskTrouble(exception))
+        {
+            Log.Error($"The save file could not be written. {exception.Message}");
+        }
+    }
+
+    private static bool TryRead()
+    {
+        var file = new FileInfo(CurrentPath);
+        if (!file.Exists)
+        {
+            return false;
+        }
+
+        try
+        {
+            var bytes = file.Length <= LargestFile
+                ? File.ReadAllBytes(file.FullName)
+                : throw new InvalidDataException("The save file is far too large.");
+            foreach (var (key, record) in SaveFormat.Decode(bytes))
+            {
+                Data[key] = record;
+            }
+
+            return true;
+        }
+        catch (InvalidDataException exception)
+        {
+            Log.Warning(exception.Message);
+            SaveManager.SaveFileCorruptionDetector.Instance.SaveFileHasBeenCorrupted = true;
+            return false;
+        }
+    }
+
+    /// <summary>Moves the file, if there is one, to a name that no other backup has.</summary>
+    private static void BackUp()
+    {
+        if (File.Exists(CurrentPath))
+        {
+            var stamped = $"{CurrentPath}_bak{Clock.LocalDate.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture)}";
+            var backup = stamped;
+            for (var number = 2; Path.Exists(backup); number++)
+            {
+                backup = $"{stamped}_{number}";
+            }
+
+            File.Move(CurrentPath, backup, overwrite: false);
+        }
+
+        _needsBackup = false;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Gorvax;
+
+/// <summary>One room of an act's map.</summary>
+public sealed class MapNode : Component;
