@@ -7,7 +7,6 @@ internal sealed unsafe class GpuSurface : ISurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long TextureBudget = 48 << 20;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
@@ -44,8 +43,6 @@ internal sealed unsafe class GpuSurface : ISurface
         using var functions = GRGlInterface.Create(FindFunction);
         if (functions is not null && GRContext.CreateGl(functions) is { } context)
         {
-            // Left alone, Skia hoards 256 MB of textures that nothing draws any more.
-            context.SetResourceCacheLimit(TextureBudget);
             return new GpuSurface(window, gl, context);
         }
 
@@ -62,6 +59,9 @@ internal sealed unsafe class GpuSurface : ISurface
             ReleaseTarget();
             _target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+
+            // Left alone, Skia hoards 256 MB of textures that nothing draws any more.
+            _context.SetResourceCacheLimit(Display.ArtBudget(new Vector2(width, height)));
         }
 
         return _surface.Canvas;

@@ -18,6 +18,9 @@ public sealed class Display : IDisposable
 
     internal WidgetTree Widgets { get; } = new();
 
+    /// <summary>The bytes worth spending on rasters, and again on textures: a few screenfuls.</summary>
+    public static long ArtBudget(Vector2 pixels) => (12 << 20) + 3 * 4 * (long)(pixels.X * pixels.Y);
+
     /// <summary>Draws the scene as it stands on a canvas of <see cref="Size"/>.</summary>
     public void Draw(SKCanvas canvas) => (_drawer ??= new()).Draw(canvas, Camera.CurrentView, Camera.Main);
 

@@ -32,7 +32,7 @@ internal sealed class FrameDrawer : IDisposable
 
         PaintBelow(DrawLayer.Curtain + 1, next);
         canvas.RestoreToCount(saved);
-        _painter.Rasters.EndFrame();
+        _painter.Rasters.EndFrame(Display.ArtBudget(view.Pixels));
     }
 
     public void Dispose()

@@ -78,13 +78,13 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void TheCacheStaysInItsBudgetAndKeepsWhatIsInUse()
     {
-        using var cache = new RasterCache(budget: 400_000);
+        using var cache = new RasterCache();
         var inUse = cache.Whole(Square.Artwork, 1);
         for (var i = 1; i < 50; i++)
         {
             Assert.Same(inUse, cache.Whole(Square.Artwork, 1));
             cache.Whole(Square.Artwork, 1 + i / 100f);
-            cache.EndFrame();
+            cache.EndFrame(budget: 400_000);
             Assert.InRange(cache.Bytes, 1, 400_000);
         }
     }

@@ -7,7 +7,7 @@ namespace Gorvax.Engine.Drawing;
 /// Rasterises art on first use and keeps what was used lately. Large art is cut into tiles, so that only what is in
 /// view costs time and memory.
 /// </summary>
-internal sealed class RasterCache(long budget = 40 << 20) : IDisposable
+internal sealed class RasterCache : IDisposable
 {
     /// <summary>The most drawings kept parsed. Parsing again costs a few milliseconds.</summary>
     private const int MaxPictures = 96;
@@ -68,11 +68,11 @@ internal sealed class RasterCache(long budget = 40 << 20) : IDisposable
     }
 
     /// <summary>Once over budget, lets go of what has gone unused longest, but never of what is on screen.</summary>
-    public void EndFrame()
+    public void EndFrame(long budget)
     {
         if (Bytes > budget)
         {
-            Shrink();
+            Shrink(budget * 3 / 4);
         }
 
         if (_pictures.Count > MaxPictures)
@@ -106,11 +106,11 @@ internal sealed class RasterCache(long budget = 40 << 20) : IDisposable
         }
     }
 
-    private void Shrink()
+    private void Shrink(long target)
     {
         foreach (var (key, raster) in _rasters.OrderBy(entry => entry.Value.LastUsed))
         {
-            if (raster.LastUsed == _frame || Bytes <= budget * 3 / 4)
+            if (raster.LastUsed == _frame || Bytes <= target)
             {
                 return;
             }
