@@ -1,0 +1,50 @@
+namespace Gorvax;
+
+/// <summary>The base of the abilities that let an orb pass through pegs. It decides where the passing ends.</summary>
+public abstract class PierceBehavior : Component
+{
+    /// <summary>Set by the ability while the ball passes through pegs.</summary>
+    public bool CanPierce;
+
+    protected PachinkoBall _ball = null!;
+
+    private readonly List<Collider> _piercedPegs = [];
+
+    /// <summary>The ball entered a trigger of that peg.</summary>
+    public void PierceStart(Peg? peg)
+    {
+        // A long peg is left on its far side, so its pierce ends there.
+        if (peg is null or LongPeg || peg.IsDisabled() || !peg.ShouldEndPierce())
+        {
+            return;
+        }
+
+        DoPostPierce();
+        if (_ball.IsDummy)
+        {
+            // The copy of a peg does not pop, so it has to be taken out of the way by hand.
+            peg.Collider.Enabled = false;
+            _piercedPegs.Add(peg.Collider);
+        }
+    }
+
+    /// <summary>The ball left a trigger of that peg.</summary>
+    public void PierceEnd(Peg? peg)
+    {
+        if (peg is LongPeg longPeg)
+        {
+            DoPostPierce();
+            longPeg.EndPierce();
+        }
+    }
+
+    protected virtual void DoPostPierce() => Object.Layer = BoardLayers.Ball;
+
+    protected override void OnEnable()
+    {
+        _ball = Require<PachinkoBall>();
+        Object.Layer = BoardLayers.PiercingBall;
+    }
+
+    protected override void OnDestroy() => _piercedPegs.ForEach(static collider => collider.Enabled = true);
+}
