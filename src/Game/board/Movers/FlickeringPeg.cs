@@ -41,7 +41,7 @@ public sealed class FlickeringPeg : PairedBoardPart, IDummiableLayerChanger
                 .Pause(Rng.Range(minDelay, maxDelay))
                 .Then(_spriteRenderer.FadeTo(fromInvis ? 1 : 0, fadeTime).Ease(Ease.InOutSine))
                 .Pause(Rng.Range(minDelay, maxDelay))
-                .Forever(LoopMode.Yoyo);
+                .Forever(LoopMode.BackAndForth);
         }
     }
 
