@@ -45,6 +45,10 @@ public abstract class PegGenerator : NonDummyPegboardBehaviour
     protected static IEnumerable<float> Shares(int count) =>
         Enumerable.Range(0, Math.Max(0, count)).Select(i => count == 1 ? 0.5f : i / (count - 1f));
 
+    /// <summary>The number of equal steps, at least one, that comes nearest to the spacing over a length.</summary>
+    protected static int Gaps(float length, float spacing) =>
+        spacing > 0 ? Math.Max(1, (int)MathF.Round(length / spacing)) : 1;
+
     protected override void Check(ContentCheck check)
     {
         if (!Pattern().Any())
@@ -60,7 +64,7 @@ public abstract class PegGenerator : NonDummyPegboardBehaviour
 
     protected override void OnCreate()
     {
-        if (!isDummy && !this.IsOnBoardCopy())
+        if (!isDummy)
         {
             CreatePegs();
         }

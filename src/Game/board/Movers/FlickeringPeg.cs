@@ -1,7 +1,7 @@
 namespace Gorvax.Battle.PegBehaviour;
 
 /// <summary>A peg that fades in and out, and is solid only while it can be seen.</summary>
-public sealed class FlickeringPeg : PairedBoardPart, IDummiableLayerChanger
+public sealed class FlickeringPeg : Component, IDummiableLayerChanger
 {
     public float initialDelay;
 
@@ -16,6 +16,7 @@ public sealed class FlickeringPeg : PairedBoardPart, IDummiableLayerChanger
 
     private SpriteRenderer? _spriteRenderer;
     private Tween? _fadeSeq;
+    private bool _isDummy;
     private int _pegCollisionLayer;
     private int _pegNoCollisionLayer;
 
@@ -23,14 +24,7 @@ public sealed class FlickeringPeg : PairedBoardPart, IDummiableLayerChanger
 
     public void SetLayer(int layer) => Object.Layer = layer;
 
-    public override void SetDummyStatus(bool status)
-    {
-        base.SetDummyStatus(status);
-        if (status)
-        {
-            StopFlicker();
-        }
-    }
+    public void SetDummyStatus(bool status) => _isDummy = status;
 
     public void StartFlicker()
     {
@@ -49,8 +43,7 @@ public sealed class FlickeringPeg : PairedBoardPart, IDummiableLayerChanger
 
     protected override void OnCreate()
     {
-        base.OnCreate();
-        _spriteRenderer = IsDummy ? null : Get<SpriteRenderer>();
+        _spriteRenderer = _isDummy ? null : Get<SpriteRenderer>();
         (_pegCollisionLayer, _pegNoCollisionLayer) = (BoardLayers.Peg, BoardLayers.FadedPeg);
         if (fromInvis)
         {
@@ -60,7 +53,7 @@ public sealed class FlickeringPeg : PairedBoardPart, IDummiableLayerChanger
 
     protected override void OnStart()
     {
-        if (!IsDummy)
+        if (!_isDummy)
         {
             After(Wait.Seconds(initialDelay), FlickerUnlessSlimed);
         }
@@ -68,7 +61,7 @@ public sealed class FlickeringPeg : PairedBoardPart, IDummiableLayerChanger
 
     protected override void OnFrame()
     {
-        if (_spriteRenderer is not null && !IsDummy)
+        if (_spriteRenderer is not null)
         {
             SetLayer(_spriteRenderer.Color.A >= _alphaCollisionThreshold ? _pegCollisionLayer : _pegNoCollisionLayer);
         }
@@ -78,7 +71,7 @@ public sealed class FlickeringPeg : PairedBoardPart, IDummiableLayerChanger
 
     private void FlickerUnlessSlimed()
     {
-        if (!IsDummy && Get<Peg>()?.slimeType is null or Peg.SlimeType.None)
+        if (Get<Peg>()?.slimeType is null or Peg.SlimeType.None)
         {
             StartFlicker();
         }

@@ -47,9 +47,8 @@ public sealed class MirroredPeg : Component
             return;
         }
 
-        // From the template where there is one: by now this peg may be a crit peg or a bomb, and its twin must not be.
         var place = Transform.Position * new Vector3(mirrorVector.X < 0 ? -1 : 1, 1, 1);
-        var twin = (Object.Origin?.Get<MirroredPeg>()?.Object ?? Object).CopyAt(place, rotation: 0, Object.Parent);
+        var twin = Object.CopyAt(place, rotation: 0, Object.Parent);
         mirrorPair = twin.Require<MirroredPeg>();
         mirrorPair.mirrorPair = this;
         Peg.OnPegAdded?.Invoke(twin);

@@ -31,11 +31,8 @@ public sealed class PegTeleport : PegMover
         });
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
+    protected override void OnCreate() =>
         (_initialPos, _initialScale) = (Transform.LocalPosition.XY(), Transform.LocalScale);
-    }
 
     protected override void OnEnable() => BattleController.OnTurnComplete += StartTeleport;
 

@@ -21,7 +21,7 @@ public abstract class ConvertiblePeg : Peg
 
     protected PegSlime? Slime => _slimeBehaviour;
 
-    /// <summary>Whether the coming hit is the first of a new contact, so that a slimer's orb may count it.</summary>
+    /// <summary>Whether an orb that slimes pegs may count a contact with this one.</summary>
     protected virtual bool CanBeSlimedByBall => true;
 
     public abstract bool ShouldDestroyPegOnHit();

@@ -17,7 +17,7 @@ public sealed class SlimeOnlyPeg : RegularPeg, ITriggerListener
 
     public override void DoPegCollision(PachinkoBall? pachinko, CollisionType cType)
     {
-        if (pachinko is null || pegType == PegType.DESTROYED)
+        if (pachinko is null || IsDisabled())
         {
             return;
         }
