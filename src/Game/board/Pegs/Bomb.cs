@@ -76,7 +76,7 @@ public sealed class Bomb : Peg, IContactListener
         }
 
         SetHitCount(HitCount + 1);
-        OnPegHit(PegType.BOMB, this);
+        OnPegHit?.Invoke(PegType.BOMB, this);
         if (!ShouldExplode())
         {
             Get<SoundSource>()?.PlayOnce(_pegSfx?.BombBeforeExplosionSfx);
@@ -181,7 +181,7 @@ public sealed class Bomb : Peg, IContactListener
         Get<SoundSource>()?.PlayOnce(_pegSfx?.BombExplosionSfx);
         Show(_effects.Blast);
         Collider.Enabled = false;
-        OnPegDestroyed(PegType.BOMB, this);
+        OnPegDestroyed?.Invoke(PegType.BOMB, this);
     }
 
     private void SetHitCount(int count)

@@ -17,7 +17,7 @@ public sealed class IndestructiblePeg : Peg, IContactListener
     {
         if (playAudio)
         {
-            OnPegDestroyedMutable(PegType.REGULAR);
+            OnPegDestroyedMutable?.Invoke(PegType.REGULAR);
         }
 
         Show(_effects.Knock);

@@ -83,7 +83,7 @@ public sealed partial class LongPeg : ConvertiblePeg, IContactListener
     {
         var kind = pegType;
         Cleared = true;
-        OnPegHit(kind, this);
+        OnPegHit?.Invoke(kind, this);
         ReportScore(kind, playAudio);
         SplashIfRefresh(kind);
         ConvertPegToType(PegType.REGULAR);

@@ -10,16 +10,16 @@ namespace Gorvax;
 public abstract partial class Peg : Component
 {
     /// <summary>A regular, long or bomb peg was hit.</summary>
-    public static Action<PegType, Peg> OnPegHit = delegate { };
+    public static Action<PegType, Peg>? OnPegHit;
 
     /// <summary>A hit that scores, with the kind that the peg had before it.</summary>
-    public static Action<PegType, Peg> OnPegDestroyed = delegate { };
+    public static Action<PegType, Peg>? OnPegDestroyed;
 
     /// <summary>A hit that should be heard.</summary>
-    public static Action<PegType> OnPegDestroyedMutable = delegate { };
+    public static Action<PegType>? OnPegDestroyedMutable;
 
     /// <summary>A ball with the multihit ability, of that level, hit a peg.</summary>
-    public static Action<PegType, Peg, int> OnPegMultihit = delegate { };
+    public static Action<PegType, Peg, int>? OnPegMultihit;
 
     /// <summary>A peg or bomb appeared after the board was laid out.</summary>
     public static Action<SceneObject>? OnPegAdded;
@@ -119,10 +119,10 @@ public abstract partial class Peg : Component
 
     protected void ReportScore(PegType kind, bool playAudio)
     {
-        OnPegDestroyed(kind, this);
+        OnPegDestroyed?.Invoke(kind, this);
         if (playAudio)
         {
-            OnPegDestroyedMutable(kind);
+            OnPegDestroyedMutable?.Invoke(kind);
         }
     }
 
@@ -130,7 +130,7 @@ public abstract partial class Peg : Component
     {
         if (pachinko.TryGet(out Multihit? multihit))
         {
-            OnPegMultihit(kind, this, multihit.multihitLevel);
+            OnPegMultihit?.Invoke(kind, this, multihit.multihitLevel);
         }
     }
 

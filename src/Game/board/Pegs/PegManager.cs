@@ -150,8 +150,8 @@ public sealed class PegManager : IDisposable
         return peg;
     }
 
-    // The old pegs return to the pool only after the draw, so a special peg always moves.
-    private void ShufflePegs(List<Peg> specialPegs, PegType type)
+    /// <summary>Draws a kind anew. The old pegs return to the pool only afterwards, so each one moves.</summary>
+    public void ShufflePegs(List<Peg> specialPegs, PegType type)
     {
         List<Peg> previous = [.. specialPegs];
         specialPegs.Clear();
@@ -180,7 +180,7 @@ public sealed class PegManager : IDisposable
             }
         }
         else if (_relicManager.RelicEffectActive(RelicEffect.PEG_TO_BOMB) && peg.SupportsPegType(PegType.BOMB)
-            && Rng.Value < RelicManager.PEG_TO_BOMB_CHANCE)
+            && Rng.Value < _relicManager.PEG_TO_BOMB_CHANCE)
         {
             _relicManager.AttemptUseRelic(RelicEffect.PEG_TO_BOMB);
             peg.ConvertPegToType(PegType.BOMB);

@@ -50,7 +50,7 @@ public partial class RegularPeg : ConvertiblePeg, IContactListener
             PlayerHealthController.OnExternalHealRequested?.Invoke(1);
         }
 
-        OnPegHit(kind, this);
+        OnPegHit?.Invoke(kind, this);
         ReportScore(kind, playAudio);
 
         var pops = ShouldDestroyPegOnHit();
