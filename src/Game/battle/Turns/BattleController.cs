@@ -1,3 +1,5 @@
+using Gorvax.Battle;
+
 namespace Gorvax;
 
 /// <summary>Runs one battle: builds the board and the lane from the room's content, then drives the turns.</summary>
@@ -17,6 +19,10 @@ public sealed partial class BattleController : Component
     public float damageMultiplier => _damageMultipliers.Aggregate(1f, static (product, factor) => product * factor);
     public int NumShotsDiscarded { get; private set; }
     public int MaxDiscardedShots => 1;
+
+    public PegManager? pegManager { get; private set; }
+
+    public void AddPegs(List<Peg> newPegs) => pegManager?.AddPegs(newPegs);
 
     public void AddDamageMultiplier(float mult) => _damageMultipliers.Add(mult);
 }
