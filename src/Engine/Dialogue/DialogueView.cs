@@ -1,0 +1,99 @@
+namespace Gorvax.Engine.Dialogue;
+
+/// <summary>
+/// Types out a conversation's line, then shows a button for each response. A press on it, or Confirm, hurries the typing.
+/// </summary>
+public sealed class DialogueView : Component, IPressListener
+{
+    [Content] private DialogueRunner _runner = null!;
+    [Content] private Label _line = null!;
+    [Content] private SceneObject _answers = null!;
+
+    /// <summary>Has a button, and a label somewhere below it.</summary>
+    [Content] private Template _answer = null!;
+
+    [Content] private float _charactersPerSecond = 70;
+
+    private string _shownLine = "";
+    private float _typed;
+    private long _shownFrame;
+
+    /// <summary>Raised with each new line, once it is in the label.</summary>
+    public event Action<string>? LineShown;
+
+    /// <summary>Raised with the first button, once they are all there.</summary>
+    public event Action<SceneObject>? AnswersShown;
+
+    public bool IsTyping { get; private set; }
+
+    void IPressListener.OnPointerPress(PointerEvent pointer) => Hurry();
+
+    protected override void OnEnable()
+    {
+        _runner.Changed += Show;
+        Show();
+    }
+
+    protected override void OnDisable() => _runner.Changed -= Show;
+
+    protected override void OnFrame()
+    {
+        if (!IsTyping || Clock.Delta == 0)
+        {
+            return;
+        }
+
+        _typed += _charactersPerSecond * Clock.Delta;
+        if (Controls.WasPressed("Confirm"))
+        {
+            Hurry();
+        }
+
+        _line.VisibleCharacters = (int)MathF.Min(_typed, _line.CharacterCount);
+        if (_typed >= _line.CharacterCount)
+        {
+            IsTyping = false;
+            ShowAnswers();
+        }
+    }
+
+    private void Hurry()
+    {
+        // The press that chose the last response must not rush the line that it brought.
+        if (Clock.Frame > _shownFrame)
+        {
+            _typed = _line.CharacterCount;
+        }
+    }
+
+    private void Show()
+    {
+        foreach (var old in _answers.Children)
+        {
+            old.SetActive(false);
+            old.Destroy();
+        }
+
+        IsTyping = _runner.Responses.Count > 0;
+        if (IsTyping && _runner.Line != _shownLine)
+        {
+            (_typed, _shownFrame) = (0, Clock.Frame);
+            _line.Text = _shownLine = _runner.Line;
+            _line.VisibleCharacters = 0;
+            LineShown?.Invoke(_shownLine);
+        }
+    }
+
+    private void ShowAnswers()
+    {
+        var buttons = _runner.Responses.Select(response =>
+        {
+            var answer = _answer.Spawn(_answers);
+            answer.Name = $"Answer {response.Name}".TrimEnd();
+            answer.GetInChildren<Label>()!.Text = response.Text;
+            answer.Require<Button>().Clicked += () => _runner.Choose(response);
+            return answer;
+        }).ToList();
+        AnswersShown?.Invoke(buttons[0]);
+    }
+}

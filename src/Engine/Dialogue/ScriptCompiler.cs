@@ -1,0 +1,71 @@
+using System.Globalization;
+using System.Linq.Expressions;
+using System.Reflection;
+using DynamicExpresso;
+using DynamicExpresso.Exceptions;
+
+namespace Gorvax.Engine.Dialogue;
+
+/// <summary>
+/// Parses and runs the conditions and calls of one script. They know the script's variables, "Host", "luck" (a roll
+/// from 0 to 1, made anew for each goto) and every asset by its name.
+/// </summary>
+internal sealed class ScriptCompiler(Conversation script, ContentLibrary library)
+{
+    private const string HostName = "Host";
+    private const string LuckName = "luck";
+
+    private readonly Type _hostType = library.Types.Find(script.Host, typeof(Component)) ?? typeof(Component);
+
+    public Lambda Compile(ContentNode source, Type result)
+    {
+        var text = source.Text ?? "";
+        var interpreter = new Interpreter(InterpreterOptions.SystemKeywords).EnableAssignment(AssignmentOperators.None);
+        foreach (var name in interpreter.DetectIdentifiers(text).UnknownIdentifiers.Except(script.Variables.Keys))
+        {
+            if (library.Find<Asset>(name) is { } asset)
+            {
+                interpreter.SetVariable(name, asset);
+            }
+            else if (EnumsOfOperations().FirstOrDefault(type => type.Name == name) is { } type)
+            {
+                interpreter.Reference(type);
+            }
+        }
+
+        var lambda = interpreter.Parse(text, result, [.. Parameters(host: null, luck: 0)]);
+        new OperationsOnly().Visit(lambda.Expression);
+        return lambda;
+    }
+
+    public object? Evaluate(ContentNode source, Type result, Component host, float luck) =>
+        Compile(source, result).Invoke(Parameters(host, luck));
+
+    private static bool IsOperation(MethodInfo method) => method.IsDefined(typeof(DialogueOperationAttribute));
+
+    private IEnumerable<Type> EnumsOfOperations() => _hostType.GetMethods().Where(IsOperation)
+        .SelectMany(method => method.GetParameters(), (_, parameter) => parameter.ParameterType)
+        .Where(type => type.IsEnum);
+
+    private IEnumerable<Parameter> Parameters(Component? host, float luck) =>
+    [
+        new(HostName, _hostType, host),
+        new(LuckName, luck),
+        .. script.Variables.Select(variable => new Parameter(variable.Key, Convert.ChangeType(
+            DialogueVariables.Get(variable.Key) ?? variable.Value, variable.Value.GetType(), CultureInfo.InvariantCulture))),
+    ];
+
+    /// <summary>Refuses every way of reaching into the game other than its marked operations.</summary>
+    private sealed class OperationsOnly : ExpressionVisitor
+    {
+        protected override Expression VisitMethodCall(MethodCallExpression node) =>
+            IsOperation(node.Method) ? base.VisitMethodCall(node) : throw Refusal(node.Method.Name);
+
+        protected override Expression VisitMember(MemberExpression node) =>
+            node.Member.DeclaringType!.IsEnum ? node : throw Refusal(node.Member.Name);
+
+        protected override Expression VisitNew(NewExpression node) => throw Refusal("new");
+
+        private static ParseException Refusal(string name) => new($"'{name}' is not an operation of dialogue", 0);
+    }
+}
