@@ -1,0 +1,75 @@
+using static Gorvax.Relics.RelicEffect;
+
+namespace Gorvax.Game.Tests;
+
+public sealed class AttackDamageTests : IDisposable
+{
+    private readonly RunFixture _run = new();
+
+    public void Dispose() => _run.Dispose();
+
+    [Theory]
+    [InlineData(new[] { 1f, 1, 1 }, 1, 0, 0, 15)]
+    [InlineData(new[] { 1f, 1, 1 }, 1, 0, 1, 24)]
+    [InlineData(new[] { 1, 0.5f, 0.5f }, 1, 0, 0, 11)]
+    [InlineData(new[] { 1f, 1 }, 0.75f, 0, 0, 7)]
+    [InlineData(new[] { 1f }, 2, 3, 0, 16)]
+    [InlineData(new[] { 1f }, 1, -9, 0, 0)]
+    [InlineData(new[] { 1f, 1, 1 }, 1, 0, 1, 24, CRITS_STACK)]
+    [InlineData(new[] { 1f, 1, 1 }, 1, 0, 3, 40, CRITS_STACK)]
+    [InlineData(new[] { 1f }, 2, 0, 0, 16, ALL_ATTACKS_ECHO)]
+    public void EntriesRoundUpAndTheTotalRoundsDown(
+        float[] entries, float multiplier, int bonus, int crits, float expected, params RelicEffect[] relics)
+    {
+        _run.Gain(relics);
+        AttackManager.PreviousAttackDamage = 39;
+
+        Assert.Equal(expected, Bound("Plain").GetDamage(null, entries, multiplier, bonus, crits));
+    }
+
+    [Theory]
+    [InlineData("Plain", 1, 5, 8, BASIC_STONE_BONUS_DAMAGE)]
+    [InlineData("Rock", 1, 5, 7)]
+    [InlineData("Rock", 1, 6, 9, BASIC_STONE_BONUS_DAMAGE)]
+    [InlineData("Plain", 0, 6, 8, NON_CRIT_BONUS_DMG)]
+    [InlineData("Plain", 0, 10, 14, INCREASE_STRENGTH_SMALL, CONFUSION_RELIC, NO_DISCARD)]
+    [InlineData("Plain", 0, 1, 3, MATRYOSHKA, ALL_ORBS_BUFF)]
+    public void RelicsAndDifficultyChangeWhatAPegIsWorth(
+        string orb, int level, float plain, float crit, params RelicEffect[] relics)
+    {
+        _run.Difficulty.SetRunZavivovodLevel(level);
+        _run.Gain(relics);
+        var attack = Bound(orb);
+
+        Assert.Equal((plain, crit), (attack.GetModifiedDamagePerPeg(0), attack.GetModifiedDamagePerPeg(1)));
+    }
+
+    [Fact]
+    public void APegIsNeverWorthLessThanNothingThoughTheRunningTotalMayBe()
+    {
+        _run.Gain(ALL_ORBS_BUFF);
+        var attack = Bound("Plain");
+        attack.DamagePerPeg = 1;
+
+        Assert.Equal(-2, attack.GetDamage(null, [1, 1], 1, bonus: -2, displayNegative: true));
+    }
+
+    [Fact]
+    public void StonesAreCountedInTheBattleDeckOnlyWhileTheBattleLasts()
+    {
+        _run.BuildDeck("Rock", "Rock2", "Plain");
+        _run.Deck.ShuffleCompleteDeck(fromComplete: true);
+        _run.Deck.RemoveOrbFromBattleDeck(DeckManager.completeDeck[0]);
+        Assert.Equal(8 + 2, Bound("Heap").GetModifiedDamagePerPeg(1));
+
+        _run.Game.Runtime.Enter("MainMenu");
+        Assert.Equal(5 + 2, Bound("Heap").GetModifiedDamagePerPeg(0));
+    }
+
+    private Attack Bound(string orb)
+    {
+        var attack = _run.Game.Spawn(orb).Require<Attack>();
+        attack.SoftInit(_run.Deck, _run.Relics, _run.Difficulty);
+        return attack;
+    }
+}
