@@ -53,7 +53,7 @@ public sealed class RelicTests : IDisposable
     [InlineData(4, RelicRarity.RARE, true, "HarvestPie PepperPot MintTea NightLight")]
     [InlineData(2, RelicRarity.BOSS, true, "PeaPod HarvestPie")]
     [InlineData(9, RelicRarity.BOSS, true, "PeaPod HarvestPie PepperPot MintTea NightLight")]
-    public void AShortOfferTopsUpFromBelowAndHoldsWhatThereIs(int count, RelicRarity rarity, bool fallback, string offer)
+    public void AShortOfferTopsUpFromBelowAsFarAsItCan(int count, RelicRarity rarity, bool fallback, string offer)
     {
         Assert.Equal(offer, string.Join<Relic>(' ', Few.GetMultipleRelicsOfRarity(count, rarity, fallback)));
     }

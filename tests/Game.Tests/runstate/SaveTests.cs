@@ -43,7 +43,7 @@ public sealed class SaveTests : IDisposable
 
         using var run = Continue();
 
-        Assert.Equal([HEAL_ON_RELOAD, ALTERNATE_SHOT_POWER, MAX_HEALTH_SMALL], run.Relics.OwnedRelics.Select(r => r.effect));
+        Assert.Equal("PackedLunch WheezyBellows BrambleJam", string.Join(' ', run.Relics.OwnedRelics));
         Assert.True(run.Relics.AttemptUseRelic(ALTERNATE_SHOT_POWER));
         Assert.Equal(100, run.Game.Asset<FloatVariable>("PlayerMaxHealth").Value);
         Assert.Equal(["Plain", "Rock", "Plain"], RunFixture.Names(DeckManager.completeDeck));
@@ -100,6 +100,17 @@ public sealed class SaveTests : IDisposable
 
         run.Game.ExpectError($"{name}.prefab not found");
         Assert.Equal(["Rock", "Plain"], RunFixture.Names(DeckManager.completeDeck));
+    }
+
+    [Fact]
+    public void TheStartingDeckStaysWhenNoSavedOrbIsLeft()
+    {
+        SaveARun(andThen: new DeckManager.DeckManagerSaveData(["Gone"]).Save);
+
+        using var run = Continue();
+
+        run.Game.ExpectError("not found");
+        Assert.Equal(["Rock"], RunFixture.Names(DeckManager.completeDeck));
     }
 
     [Fact]

@@ -35,7 +35,9 @@ public sealed class SharedPartsTests : IDisposable
     [InlineData(0, 0, 7)]
     public void ARangeWithoutWeightIsChosenOnlyAsALastResort(float first, float last, int expected)
     {
-        Assert.All(new int[50], _ => Assert.Equal(expected, RandomRange.Range(new IntRange(3, 3, first), new(7, 8, last))));
+        IntRange[] ranges = [new(3, 3, first), new(7, 8, last)];
+
+        Assert.All(new int[50], _ => Assert.Equal(expected, RandomRange.Range(ranges)));
     }
 
     [Fact]

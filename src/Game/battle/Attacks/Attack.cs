@@ -24,7 +24,7 @@ public partial class Attack : Component
     /// <summary>Whether firing takes the orb out of the run.</summary>
     public bool DestroyOnFire;
 
-    /// <summary>Tells one orb of the run deck from its likes. Copies carry it, which leads back to the original.</summary>
+    /// <summary>Tells one orb of the run deck from its likes. Its copies carry the same.</summary>
     public string id = "";
 
     /// <summary>Where this orb's shots start.</summary>

@@ -52,7 +52,7 @@ public sealed partial class DeckManager
     public Template? UpgradeRandomOrb() =>
         GetUpgradeableOrbs() is [_, ..] orbs ? UpgradeSpecificOrb(Rng.Pick(orbs)) : null;
 
-    /// <summary>Swaps an orb for its next level, at the end of the deck, and returns that level if it has one.</summary>
+    /// <summary>Swaps an orb for its next level, if it has one, and returns that template.</summary>
     public Template? UpgradeSpecificOrb(SceneObject toUpgrade)
     {
         var nextLevel = AttackOf(toUpgrade).NextLevelPrefab;

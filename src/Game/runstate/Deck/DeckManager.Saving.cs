@@ -24,9 +24,11 @@ public sealed partial class DeckManager
             return;
         }
 
-        if (DataSerializer.Load<SaveObjectData>(DeckManagerSaveData.KEY) is DeckManagerSaveData record)
+        // With no orb to restore, the starting deck stays: an empty one could never finish a battle.
+        var record = DataSerializer.Load<SaveObjectData>(DeckManagerSaveData.KEY) as DeckManagerSaveData;
+        if (record?.PrefabNames.Select(FindOrbTemplate).OfType<Template>().ToList() is [_, ..] orbs)
         {
-            InstantiateDeck([.. record.PrefabNames.Select(FindOrbTemplate).OfType<Template>()]);
+            InstantiateDeck(orbs);
         }
     }
 

@@ -2,7 +2,7 @@ using Gorvax.Saving;
 
 namespace Gorvax.Zavivovod;
 
-/// <summary>The run's difficulty level, and the harder rules that come with it. A level includes all below it.</summary>
+/// <summary>The run's difficulty level, and its harder rules. A level includes all below it.</summary>
 public sealed class ZavivovodManager : Asset
 {
     public const int NUM_STONES_TO_ADD = 1;

@@ -28,7 +28,8 @@ public sealed partial class RelicManager : Asset
     public IEnumerable<Relic> OwnedRelics => _ownedRelics.Values.OrderBy(relic => _orderOfRelicsObtained[relic.effect]);
 
     /// <summary>The extra end-of-battle heal that the deck's size is worth, in percent.</summary>
-    public static int GetDeckSizeHealValue() => (int)(DeckManager.DeckSize * (ADDITIONAL_END_BATTLE_HEAL_PER_ORB * 100));
+    public static int GetDeckSizeHealValue() =>
+        (int)(DeckManager.DeckSize * (ADDITIONAL_END_BATTLE_HEAL_PER_ORB * 100));
 
     /// <summary>Whether the effect is owned. Asking changes nothing.</summary>
     public bool RelicEffectActive(RelicEffect re) => _ownedRelics.ContainsKey(re);

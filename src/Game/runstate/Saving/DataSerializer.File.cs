@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Gorvax.Saving;
 
 public static partial class DataSerializer
@@ -110,7 +108,7 @@ public static partial class DataSerializer
     {
         if (File.Exists(CurrentPath))
         {
-            var stamped = $"{CurrentPath}_bak{Clock.LocalDate.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture)}";
+            var stamped = FormattableString.Invariant($"{CurrentPath}_bak{Clock.LocalDate:yyyyMMddHHmmss}");
             var backup = stamped;
             for (var number = 2; Path.Exists(backup); number++)
             {

@@ -24,7 +24,7 @@ public sealed class SaveManager : Component
     public static SaveManager Instance =>
         _instance.Exists() ? _instance : SceneObject.Create(nameof(SaveManager)).Add<SaveManager>();
 
-    /// <summary>Has the owners store their records, then writes the file, so that a crash loses one room at most.</summary>
+    /// <summary>Has the owners store their records and writes the file, so a crash loses one room at most.</summary>
     public static void RequestSave()
     {
         if (OnSaveRequested is { } listeners)

@@ -8,7 +8,8 @@ public sealed class DestroyObjectIfDuplicateBehaviorExists : Component
     protected override void OnCreate()
     {
         var type = TargetType?.GetType();
-        if (type is null || !Stage.FindAll<Component>().Any(each => type.IsInstanceOfType(each) && each.Object != Object))
+        if (type is null
+            || !Stage.FindAll<Component>().Any(each => type.IsInstanceOfType(each) && each.Object != Object))
         {
             return;
         }
