@@ -4,4 +4,6 @@ namespace Gorvax;
 public static class GameBlockingWindow
 {
     public static bool windowOpen => false;
+
+    public static bool wasOpenThisFrame => false;
 }

@@ -1,4 +1,4 @@
-namespace Gorvax;
+namespace Gorvax.UI;
 
 /// <summary>Decides which device the player is using, and whether a shot then needs a confirmation.</summary>
 [RunOrder(-1000)]

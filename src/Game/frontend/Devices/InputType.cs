@@ -1,4 +1,4 @@
-namespace Gorvax;
+namespace Gorvax.UI;
 
 /// <summary>The kinds of device that the game is played with.</summary>
 public enum InputType
