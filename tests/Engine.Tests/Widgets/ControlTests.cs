@@ -6,7 +6,7 @@ public sealed class ControlTests : IDisposable
         TestMenu:
           Canvas:
           children:
-            Input: { inherits: InputSystem, Selection: { firstSelected: A } }
+            Input: { Selection: { firstSelected: A } }
             Main:
               WidgetGroup:
               children:

@@ -1,6 +1,6 @@
 namespace Gorvax.UI.ControllerSupport;
 
-/// <summary>Remembers where the selection was, and brings it back when the player pushes a direction.</summary>
+/// <summary>Remembers where the selection was, and brings it back when the player reaches for it.</summary>
 public sealed class ControllerMenuHookup : Component
 {
     /// <summary>Keeps the scene's first selection even for a player who points.</summary>
@@ -29,7 +29,9 @@ public sealed class ControllerMenuHookup : Component
         }
 
         Current?.LastSelected = element;
-        if (!ControllerInputManager.IsPointerBased)
+
+        // The very press that opens a menu may be the first from its device.
+        if (!ControllerInputManager.IsPointerBased || Controls.WasPressed("Confirm"))
         {
             Selection.Current?.Select(element);
         }
@@ -64,7 +66,7 @@ public sealed class ControllerMenuHookup : Component
         {
             _lastSelected = selected;
         }
-        else if (Controls.Axis("UIHorizontal") != 0 || Controls.Axis("UIVertical") != 0)
+        else if (Controls.Axis("UIHorizontal") != 0 || Controls.Axis("UIVertical") != 0 || Controls.WasPressed("Confirm"))
         {
             _selection.Select(_lastSelected);
         }
