@@ -122,6 +122,7 @@ public sealed class TweenTests : IDisposable
         _it.Shake(0.18f, Vector2.UnitX);
         _game.Step(5);
         Assert.Equal(7, _it.Point.X, 0.05f);
+        _it.Shake(0.5f, 2);
         _game.Wait(1);
         Assert.Equal(new Vector2(6, 0), _it.Point);
     }

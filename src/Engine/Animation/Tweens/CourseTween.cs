@@ -7,6 +7,9 @@ internal sealed class CourseTween(
 {
     private Vector3 _start;
 
+    /// <summary>Set for a wobble, which must end where it began: the name of what it wobbles.</summary>
+    public string? Wobbles { get; init; }
+
     private protected override void Begin() => _start = read();
 
     private protected override void Show(float progress) => write(course(_start, progress));

@@ -3,6 +3,9 @@ namespace Gorvax.Engine.Animation;
 /// <summary>The shapes of the motions that do not run straight.</summary>
 internal static class Courses
 {
+    /// <summary>How many degrees a jolt may stray from swinging straight back.</summary>
+    private const float ShakeScatter = 45;
+
     public static Course Jump(Vector3 goal, float height, int jumps) => (start, progress) =>
     {
         var hop = progress * jumps % 1;
@@ -27,14 +30,14 @@ internal static class Courses
         start + amount * (MathF.Sin(progress * swings * MathF.PI) * (1 - progress));
 
     /// <summary>Jolts that die away, each roughly opposite to the last, ending back at the start.</summary>
-    public static Course Shake(Vector2 strength, int jolts, float scatter)
+    public static Course Shake(Vector2 strength, int jolts)
     {
         var offsets = new Vector2[jolts + 1];
         var angle = strength.X == 0 ? 90 : strength.Y == 0 ? 0 : Rng.Cosmetic.Range(0f, 360f);
         for (var i = 1; i < jolts; i++)
         {
             offsets[i] = Maths.Direction(angle) * strength * (1 - (i - 1f) / jolts);
-            angle += 180 + Rng.Cosmetic.Range(-scatter, scatter) / 2;
+            angle += 180 + Rng.Cosmetic.Range(-ShakeScatter, ShakeScatter);
         }
 
         return (start, progress) =>

@@ -35,17 +35,11 @@ public static class TransformTweens
     public static Tween MoveThrough(this Transform it, Vector3[] points, float seconds) =>
         Travel(it, Courses.Through(points), seconds);
 
-    /// <summary>Trembles less and less, and ends where it began.</summary>
-    /// <param name="it">What shakes.</param>
-    /// <param name="seconds">How long it shakes.</param>
-    /// <param name="strength">How far the first jolt may go along each axis.</param>
-    /// <param name="frequency">Jolts per second.</param>
-    /// <param name="scatter">The width in degrees of the fan in which a jolt swings back.</param>
-    public static Tween Shake(
-        this Transform it, float seconds, Vector2 strength, int frequency = 10, float scatter = 90)
+    /// <summary>Trembles less and less, <paramref name="frequency"/> times a second, and ends where it began.</summary>
+    public static Tween Shake(this Transform it, float seconds, Vector2 strength, int frequency = 10)
     {
-        var course = Courses.Shake(strength, Math.Max(2, (int)(frequency * seconds)), scatter);
-        return new CourseTween(it.Object, () => it.LocalPosition, value => it.LocalPosition = value, course, seconds)
+        var course = Courses.Shake(strength, Math.Max(2, (int)(frequency * seconds)));
+        return Wobble(it, "position", () => it.LocalPosition, value => it.LocalPosition = value, course, seconds)
             .Ease(Ease.Linear);
     }
 
@@ -57,8 +51,22 @@ public static class TransformTweens
     public static Tween PunchScale(this Transform it, float amount, float seconds, int swings = 3)
     {
         var course = Courses.Punch(new Vector3(amount), swings);
-        return new CourseTween(
-            it.Object, () => it.LocalScale.WithZ(), value => it.LocalScale = value.XY(), course, seconds);
+        return Wobble(it, "scale", () => it.LocalScale.WithZ(), value => it.LocalScale = value.XY(), course, seconds);
+    }
+
+    private static CourseTween Wobble(
+        Transform it, string what, Func<Vector3> read, Action<Vector3> write, Course course, float seconds)
+    {
+        // One that began in the middle of another would take that jolt for home.
+        foreach (var earlier in Runtime.Current.Tweens.Playing(it.Object))
+        {
+            if (earlier is CourseTween wobble && wobble.Wobbles == what)
+            {
+                wobble.Complete();
+            }
+        }
+
+        return new CourseTween(it.Object, read, write, course, seconds) { Wobbles = what };
     }
 
     private static CourseTween Travel(Transform it, Course course, float seconds) =>
