@@ -1,4 +1,4 @@
-namespace Gorvax.Game.Tests.Frontend;
+namespace Gorvax.Game.Tests;
 
 public sealed class EffectTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Gorvax.Game.Tests.Enemies;
+namespace Gorvax.Game.Tests;
 
 public sealed class EnemyTurnTests : IDisposable
 {

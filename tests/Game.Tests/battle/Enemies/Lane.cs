@@ -1,13 +1,15 @@
-namespace Gorvax.Game.Tests.Enemies;
+namespace Gorvax.Game.Tests;
 
 /// <summary>A lane of seven slots with the game's real creatures, and as much of a battle as they need.</summary>
 internal sealed class Lane : IDisposable
 {
+    private const string Rows = "TestLane: { EnemyManager: { groundEnemiesHeight: 6, flyingEnemiesHeight: 8.7 } }";
+
     public Lane(string? yaml = null)
     {
-        Game = Driver.Game(new GameSetup { Yaml = yaml });
+        Game = Driver.Game(new GameSetup { Yaml = $"{Rows}\n{yaml}" });
         SceneObject.Create("Camera").Add<Camera>();
-        Manager = Game.Spawn("EnemyLane").Require<EnemyManager>();
+        Manager = Game.Spawn("TestLane").Require<EnemyManager>();
         Manager.Initialize(new Vector2(-10, 7), new Vector2(7.5f, 6), 0, [], Statuses, Relics);
         Enemy.OnEnemyAttack += Blows.Add;
         PlayerStatusEffectController.OnStatusEffectsAdded += effects =>
