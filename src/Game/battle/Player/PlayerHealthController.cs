@@ -12,4 +12,6 @@ public sealed partial class PlayerHealthController : Component
     public static PlayerHealEvent? OnPlayerHealed { get; set; }
 
     public static Action? OnHealthDepleted { get; set; }
+
+    public float Heal(float amount) => amount;
 }

@@ -25,4 +25,6 @@ public sealed partial class BattleController : Component
     public void AddPegs(List<Peg> newPegs) => pegManager?.AddPegs(newPegs);
 
     public void AddDamageMultiplier(float mult) => _damageMultipliers.Add(mult);
+
+    public void ResetField(bool initialAssignment) => pegManager?.ResetPegs(criticalActive);
 }

@@ -1,3 +1,5 @@
+using Gorvax.Battle.Pachinko;
+
 namespace Gorvax.Board;
 
 // The ball hears of a contact before the peg does, so it sees the peg as it was struck.

@@ -1,3 +1,5 @@
+using Gorvax.Battle.Pachinko;
+
 namespace Gorvax.Board;
 
 public sealed partial class PachinkoBall

@@ -1,7 +1,7 @@
 namespace Gorvax;
 
 /// <summary>The base of the abilities that let an orb pass through pegs. It decides where the passing ends.</summary>
-public abstract class PierceBehavior : Component
+public abstract class PierceBehavior : Component, ITriggerListener
 {
     /// <summary>Set by the ability while the ball passes through pegs.</summary>
     public bool CanPierce;
@@ -9,6 +9,10 @@ public abstract class PierceBehavior : Component
     protected PachinkoBall _ball = null!;
 
     private readonly List<Collider> _piercedPegs = [];
+
+    public void OnTriggered(Collider other) => PierceStart(other.Object.GetInParents<Peg>());
+
+    public void OnTriggerEnd(Collider other) => PierceEnd(other.Object.GetInParents<Peg>());
 
     /// <summary>The ball entered a trigger of that peg.</summary>
     public void PierceStart(Peg? peg)

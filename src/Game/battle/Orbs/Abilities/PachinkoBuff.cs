@@ -1,7 +1,9 @@
 namespace Gorvax.Battle.Pachinko;
 
-/// <summary>Makes every peg that the ball touches worth more for the rest of the battle.</summary>
-public sealed class PachinkoBuff : Component
+/// <summary>Makes each peg that the ball touches worth more from then on.</summary>
+public sealed class PachinkoBuff : Component, IDescriptionParameters
 {
     public int buffAmount = 1;
+
+    public IEnumerable<(string Name, object? Value)> DescriptionParameters => [(LocParamKeys.BUFF_AMOUNT, buffAmount)];
 }
