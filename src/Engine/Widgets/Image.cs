@@ -22,6 +22,9 @@ public sealed class Image : Renderer, IContentSize
 
     public bool FlipX;
 
+    /// <summary>How far the sprite is washed out to white, from 0 to 1.</summary>
+    public float Flash;
+
     /// <summary>Whether it keeps the pointer from what lies behind it.</summary>
     public bool BlocksPointer = true;
 
@@ -72,7 +75,7 @@ public sealed class Image : Renderer, IContentSize
         painter.DrawArt(sprite.Artwork, placement, LookAt(placement * painter.ToSurface));
     }
 
-    private Look LookAt(in Matrix3x2 toSurface) => _steadiness.Observe(toSurface) with { Color = Color };
+    private Look LookAt(in Matrix3x2 toSurface) => _steadiness.Observe(toSurface) with { Color = Color, Flash = Flash };
 
     private Rect Filled(Rect area)
     {

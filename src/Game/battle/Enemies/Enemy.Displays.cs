@@ -153,12 +153,6 @@ public partial class Enemy
         var weight = damage / screenShakeIntensityReference;
         var seconds = Maths.Lerp(screenShakeDurationMin, screenShakeDurationMax, weight);
         var strength = MathF.Min(weight * screenShakeIntensityBase, screenShakeIntensityMax);
-        camera.Transform.Shake(seconds, strength).OnComplete(() =>
-        {
-            if (!camera.Transform.IsTweening())
-            {
-                camera.Get<ReturnCameraToDefaultPos>()?.ReturnToDefault(1, false);
-            }
-        });
+        ScreenShaker.ShakeMainCamera(seconds, strength);
     }
 }

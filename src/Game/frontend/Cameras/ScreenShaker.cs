@@ -16,6 +16,23 @@ public sealed class ScreenShaker : Component
 
     private Vector3 _initialCameraPos;
 
+    /// <summary>Shakes the camera in use, unless it is blocked, and then brings it back to rest.</summary>
+    public static void ShakeMainCamera(float seconds, float strength)
+    {
+        if (Camera.Main is not { } camera || camera.Get<ScreenShaker>() is { blocked: true })
+        {
+            return;
+        }
+
+        camera.Transform.Shake(seconds, strength).OnComplete(() =>
+        {
+            if (!camera.Transform.IsTweening())
+            {
+                camera.Get<ReturnCameraToDefaultPos>()?.ReturnToDefault(1, false);
+            }
+        });
+    }
+
     public void BulkDamageScreenShake(float damage)
     {
         if (blocked)

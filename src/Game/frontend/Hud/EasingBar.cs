@@ -8,7 +8,7 @@ public abstract class EasingBar : Component
     private float _target = 1;
     private float _current = 1;
     private float _velocity;
-    private Color _initialColour;
+    private Color? _initialColour;
 
     protected abstract IColored Fill { get; }
 
@@ -24,13 +24,12 @@ public abstract class EasingBar : Component
         }
 
         _target = percent;
+        _initialColour ??= Fill.Color;
         Fill.Color = Color.White;
         After(Wait.Seconds(FlashTime), EndFlash);
     }
 
     protected abstract void Show(float share);
-
-    protected override void OnEnable() => _initialColour = Fill.Color;
 
     // A bar that is hidden in mid-flash would otherwise come back white for good.
     protected override void OnDisable() => EndFlash();
@@ -54,5 +53,5 @@ public abstract class EasingBar : Component
         Show(_current);
     }
 
-    private void EndFlash() => Fill.Color = _initialColour;
+    private void EndFlash() => Fill.Color = _initialColour ?? Fill.Color;
 }

@@ -1,0 +1,92 @@
+namespace Gorvax.GorvaxUI.OrbDisplay;
+
+/// <summary>The scroll that rolls open on the orb on the launcher, and shut when that is spent or discarded.</summary>
+public sealed class ShotDetailsWidget : Component
+{
+    [Content] private Animator _scrollAnim = null!;
+
+    /// <summary>The parchment, whose height shows or hides the panel.</summary>
+    [Content] private Box _mask = null!;
+
+    [Content] private OrbInfoWidget _orbInfoWidget = null!;
+
+    // In world units. A long description opens the scroll further.
+    [Content] private float _maskMinHeight = 1.3f;
+    [Content] private float _maskFullHeight = 6.195f;
+    [Content] private float _maskHideTime = 0.25f;
+    [Content] private float _maskDisplayTime = 0.65f;
+
+    private UpcomingOrbDisplay? _prevOrbData;
+    private Tween? _roll;
+
+    public void UpdateDetails(SceneObject upcomingOrbDisplay)
+    {
+        if (!UpdateDetailsWithoutAnim(upcomingOrbDisplay))
+        {
+            return;
+        }
+
+        var panel = _orbInfoWidget.Require<Box>();
+        panel.LayOutNow();
+        var height = MathF.Max(_maskFullHeight * Sprite.PixelsPerUnit, panel.Size.Y + ShutHeight);
+
+        // Its own box is the room that the open scroll takes, which keeps what hangs below it clear.
+        var room = Require<Box>();
+        room.Size = room.Size with { Y = height };
+        Roll("RollDown", height, _maskDisplayTime);
+    }
+
+    /// <summary>Refills the panel. Says whether the object was an icon of the queue.</summary>
+    public bool UpdateDetailsWithoutAnim(SceneObject upcomingOrbDisplay)
+    {
+        _prevOrbData = upcomingOrbDisplay.GetInChildren<UpcomingOrbDisplay>();
+        if (_prevOrbData is null)
+        {
+            return false;
+        }
+
+        _prevOrbData.UpdateDetails();
+        _orbInfoWidget.Initialize(_prevOrbData.attackInfoForDisplay);
+        return true;
+    }
+
+    public void HideDetails() => Roll("RollUp", ShutHeight, _maskHideTime);
+
+    protected override void OnEnable()
+    {
+        DeckInfoManager.onActiveOrbScaleStarted += UpdateDetails;
+        BattleController.OnOrbDiscarded += HideDetails;
+        BattleController.onOrbAttackEnded += AttackEnded;
+    }
+
+    protected override void OnDisable()
+    {
+        DeckInfoManager.onActiveOrbScaleStarted -= UpdateDetails;
+        BattleController.OnOrbDiscarded -= HideDetails;
+        BattleController.onOrbAttackEnded -= AttackEnded;
+    }
+
+    private float ShutHeight => _maskMinHeight * Sprite.PixelsPerUnit;
+
+    private void AttackEnded(int persistLevel)
+    {
+        if (persistLevel < -1)
+        {
+            HideDetails();
+        }
+        else if (_prevOrbData.Exists())
+        {
+            UpdateDetailsWithoutAnim(_prevOrbData.Object);
+        }
+    }
+
+    private void Roll(string trigger, float height, float seconds)
+    {
+        // An unused trigger would linger, and undo the next roll.
+        _scrollAnim.Set("RollUp", false);
+        _scrollAnim.Set("RollDown", false);
+        _scrollAnim.Trigger(trigger);
+        _roll?.Kill();
+        _roll = this.TweenValue(_mask.Size.Y, height, seconds, now => _mask.Size = _mask.Size with { Y = now });
+    }
+}

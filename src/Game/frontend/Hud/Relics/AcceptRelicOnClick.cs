@@ -1,0 +1,15 @@
+namespace Gorvax;
+
+/// <summary>Lets a button give the player the relic of the icon on the same object.</summary>
+public sealed class AcceptRelicOnClick : Component
+{
+    public RelicManager relicManager = null!;
+
+    public void AddRelic()
+    {
+        if (Require<RelicIcon>().relic is { } relic)
+        {
+            relicManager.AddRelic(relic);
+        }
+    }
+}
