@@ -7,7 +7,7 @@ public sealed partial class PlayerHealthController
         HealByRelic(RelicEffect.HEAL_ON_RELOAD, RelicManager.HEAL_ON_RELOAD_AMOUNT);
 
     private void CheckForRelicOnRefreshPotion() =>
-        HealByRelic(RelicEffect.HEAL_ON_REFRESH_POTION, RelicManager.REFRESH_POTION_HEAL_AMOUNT);
+        HealByRelic(RelicEffect.HEAL_ON_REFRESH_POTION, _relicManager.REFRESH_POTION_HEAL_AMOUNT);
 
     // It lasts until the next draw, and so covers the enemies' turn that a reload costs.
     private void CheckForRelicOnReloadStart() =>
