@@ -3,6 +3,7 @@ using Gorvax.Tools.Commands;
 
 var tools = new RootCommand("Gorvax's development tools")
 {
+    BoardsCommand.Create(),
     CheckCommand.Create(),
     ShotCommand.Create(),
     SoundCommand.Create(),
