@@ -196,6 +196,7 @@ public sealed partial class ContentLibrary
     /// <summary>Does some loading. When the outermost ends, new assets are told, and mistakes are thrown.</summary>
     private T Strictly<T>(Func<T> load)
     {
+        var earlierErrors = Errors.Count;
         _depth++;
         try
         {
@@ -206,7 +207,7 @@ public sealed partial class ContentLibrary
             }
 
             // By index: an asset may load others when it is told.
-            for (var i = 0; i < _justLoaded.Count && Errors.Count == 0; i++)
+            for (var i = 0; i < _justLoaded.Count && Errors.Count == earlierErrors; i++)
             {
                 _justLoaded[i].OnLoaded();
             }
