@@ -1,4 +1,3 @@
-#pragma warning disable CS0067
 namespace Gorvax;
 
 // The battle's face to the board and the HUD. It is static because there is only ever one battle.

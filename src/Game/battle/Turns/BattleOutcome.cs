@@ -1,0 +1,9 @@
+namespace Gorvax;
+
+/// <summary>How a battle has gone for the player.</summary>
+public enum BattleOutcome
+{
+    Undecided,
+    Won,
+    Lost,
+}
