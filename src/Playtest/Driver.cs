@@ -100,6 +100,14 @@ public sealed partial class Driver : IDisposable
         }
     }
 
+    /// <summary>Claims all the logged errors, for a caller that reports them itself.</summary>
+    public string[] TakeErrors()
+    {
+        string[] errors = [.. Errors];
+        _log.RemoveAll(line => line.Level == LogLevel.Error);
+        return errors;
+    }
+
     public void Dispose()
     {
         Runtime.Dispose();

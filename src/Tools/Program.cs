@@ -4,6 +4,7 @@ using Gorvax.Tools.Commands;
 var tools = new RootCommand("Gorvax's development tools")
 {
     BoardsCommand.Create(),
+    AutoplayCommand.Create(),
     CheckCommand.Create(),
     ShotCommand.Create(),
     SoundCommand.Create(),

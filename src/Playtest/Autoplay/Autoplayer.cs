@@ -1,0 +1,86 @@
+namespace Gorvax.Playtest.Autoplay;
+
+/// <summary>Plays the game through the input events of one device, and notices when it stops advancing.</summary>
+public sealed class Autoplayer(Driver game, AutoplayOptions options, ulong seed)
+{
+    /// <summary>Seconds without any advance that make a stall.</summary>
+    public const float StallTime = 60;
+
+    /// <summary>Play that keeps moving but gets nowhere is a stall too, after this long in one scene.</summary>
+    public const float LongestScene = 2 * 60 * 60;
+
+    // The first that can act does, so windows come before what they cover.
+    private readonly IScreenHandler[] _handlers =
+    [
+        new BattleHandler(),
+    ];
+
+    private Digest _digest;
+    private Digest _progress;
+    private Scene? _scene;
+    private double _sceneEntered;
+    private double _lastAdvance;
+
+    public Driver Game => game;
+    public InputDevice Device => options.Input;
+    public bool IsThoughtful => options.Player == PlayerKind.Aiming;
+
+    /// <summary>The player's own dice, which leave the game's alone.</summary>
+    public RandomStream Dice { get; } = new RandomStream(seed).Split();
+
+    /// <summary>How often each scene was entered.</summary>
+    public SortedDictionary<string, int> Visits { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Sums up everything that has happened, and when.</summary>
+    public Digest Digest => _digest;
+
+    /// <summary>Plays until the condition holds. Returns what the game was doing if it stalled instead.</summary>
+    public string? PlayUntil(Func<bool> isDone)
+    {
+        _lastAdvance = Clock.RealTime;
+        for (Observe(); !isDone(); Observe())
+        {
+            if (Clock.RealTime - _lastAdvance > StallTime || Clock.RealTime - _sceneEntered > LongestScene)
+            {
+                var state = BattleController.BattleActive ? $" in {BattleController.CurrentBattleState}" : "";
+                return $"{Stage.Active.Name} stalled{state} after {Clock.RealTime - _sceneEntered:0} s";
+            }
+
+            if (!Array.Exists(_handlers, handler => handler.TryAct(this)))
+            {
+                game.Step();
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Clicks or taps a button, or steps to it and confirms.</summary>
+    public void Use(SceneObject button) => game.Use(button, Device);
+
+    /// <summary>Presses the key or the controller's button, whichever the player holds.</summary>
+    public void Press(Key key, Key padButton) => game.Tap(Device == InputDevice.Controller ? padButton : key);
+
+    private void Observe()
+    {
+        if (_scene != Stage.Active)
+        {
+            (_scene, _sceneEntered) = (Stage.Active, Clock.RealTime);
+            Visits[_scene.Name] = Visits.GetValueOrDefault(_scene.Name) + 1;
+        }
+
+        var progress = new Digest();
+        progress.Add(_scene.Name);
+        foreach (var handler in _handlers)
+        {
+            handler.Describe(ref progress);
+        }
+
+        if (progress != _progress)
+        {
+            (_progress, _lastAdvance) = (progress, Clock.RealTime);
+            _digest.Add(progress.Value);
+            _digest.Add((float)_lastAdvance);
+        }
+    }
+}

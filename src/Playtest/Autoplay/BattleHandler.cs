@@ -1,0 +1,81 @@
+using Gorvax.Battle.Attacks;
+using Gorvax.UI.OrbDisplay;
+
+namespace Gorvax.Playtest.Autoplay;
+
+/// <summary>Takes the player's turns in a battle: picks a target, and discards or shoots.</summary>
+internal sealed class BattleHandler : IScreenHandler
+{
+    private const float WhimChance = 0.15f;
+
+    private BattleController? _battle;
+
+    private BattleController? Battle => !BattleController.BattleActive
+        ? null
+        : _battle = _battle.Exists() ? _battle : Stage.Find<BattleController>();
+
+    public bool TryAct(Autoplayer player)
+    {
+        if (Battle is not { Outcome: BattleOutcome.Undecided } battle
+            || DeckInfoManager.populatingDisplayOrb
+            || player.Game.AimingBall is not { } ball)
+        {
+            return false;
+        }
+
+        var wantsToDiscard = player.IsThoughtful ? ball.Object.Has<EmptyAction>() : player.Dice.Value < WhimChance;
+        if (wantsToDiscard && battle.NumShotsDiscarded < battle.MaxDiscardedShots)
+        {
+            Discard(player);
+            return true;
+        }
+
+        if (!player.IsThoughtful && player.Dice.Value < WhimChance)
+        {
+            ChangeTarget(player, battle);
+        }
+
+        Gunner.Shoot(player, ball, player.IsThoughtful ? ShotPlanner.Best(ball, player.Dice) : ShotPlanner.Any(player.Dice));
+        return true;
+    }
+
+    public void Describe(ref Digest progress)
+    {
+        if (Battle is not { } battle)
+        {
+            return;
+        }
+
+        progress.Add((float)BattleController.CurrentBattleState);
+        progress.Add((float)battle.NumPegsHit);
+        progress.Add((float)battle.NumShotsDiscarded);
+        foreach (var enemy in battle.Require<EnemyManager>().Enemies)
+        {
+            progress.Add(enemy.CurrentHealth);
+        }
+    }
+
+    private static void Discard(Autoplayer player)
+    {
+        if (player.Device is InputDevice.Mouse or InputDevice.Touch)
+        {
+            player.Use(Stage.Find<OrbDiscardButton>()!.Object);
+        }
+        else
+        {
+            player.Press(Key.Backspace, Key.PadEast);
+        }
+    }
+
+    private static void ChangeTarget(Autoplayer player, BattleController battle)
+    {
+        if (player.Device is InputDevice.Keyboard or InputDevice.Controller)
+        {
+            player.Press(Key.E, Key.PadRightBumper);
+        }
+        else if (battle.Require<EnemyManager>().Enemies is { Count: > 0 } enemies)
+        {
+            Gunner.Point(player, player.Game.PixelOf(player.Dice.Pick(enemies).Object));
+        }
+    }
+}

@@ -1,0 +1,18 @@
+namespace Gorvax.Playtest.Autoplay;
+
+/// <summary>How one automatic battle or run went.</summary>
+/// <param name="Subject">What was played, in words.</param>
+/// <param name="Stall">What the game was doing when it stopped advancing, if it did.</param>
+/// <param name="Seconds">How long it would have taken in the window.</param>
+public sealed record PlayResult(
+    ulong Seed,
+    string Subject,
+    BattleOutcome Outcome,
+    string? Stall,
+    string[] Errors,
+    IDictionary<string, int> Scenes,
+    Digest Digest,
+    double Seconds)
+{
+    public IEnumerable<string> Complaints => Stall is null ? Errors : [Stall, .. Errors];
+}

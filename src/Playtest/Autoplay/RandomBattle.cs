@@ -1,0 +1,52 @@
+using Gorvax.Relics;
+
+namespace Gorvax.Playtest.Autoplay;
+
+/// <summary>Has the autoplayer fight one battle whose room, deck and relics all follow from a seed.</summary>
+public static class RandomBattle
+{
+    private const int MostRelics = 8;
+
+    /// <summary>Seconds played on after the end, in which a second ending or a late fault would show.</summary>
+    private const float Aftermath = 3;
+
+    public static PlayResult Play(ulong seed, AutoplayOptions options)
+    {
+        using var game = Driver.Game(new GameSetup { Seed = seed });
+        var player = new Autoplayer(game, options, seed);
+        var setup = Deal(game.Runtime.Content, player.Dice) with { Level = options.Level };
+        var (outcome, stall) = (BattleOutcome.Undecided, (string?)null);
+        try
+        {
+            game.EnterBattle(setup);
+            var battle = game.Battle;
+            stall = player.PlayUntil(() => battle.Outcome != BattleOutcome.Undecided);
+            game.Wait(Aftermath);
+            outcome = battle.Outcome;
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"The autoplayer could not go on: {failure}");
+        }
+
+        // These warnings mean that a time-out covered for something that should have ended by itself.
+        var timeOuts = game.Warnings.Where(text => text.Contains("STUCK ATTACK") || text.Contains("wasn't called"));
+        var subject = $"{setup.Room} with {string.Join(' ', setup.Deck)} and {string.Join(' ', setup.Relics)}";
+        return new PlayResult(
+            seed, subject, outcome, stall, [.. game.TakeErrors(), .. timeOuts], player.Visits, player.Digest, Clock.RealTime);
+    }
+
+    private static BattleSetup Deal(ContentLibrary content, RandomStream dice)
+    {
+        var orbs = content.All<Template>().FindAll(template => template.Get<Attack>() is not null);
+        var effects = content.All<Relic>().Select(relic => relic.effect).Except([RelicEffect.NONE]).ToList();
+        return new BattleSetup
+        {
+            Room = dice.Pick(content.All<MapDataBattle>()).Name,
+
+            // One plain orb, since a deck that can hurt nobody never ends a battle.
+            Deck = ["stone", .. Enumerable.Range(0, dice.Range(2, 9)).Select(_ => dice.Pick(orbs).Name)],
+            Relics = [.. Enumerable.Range(0, dice.Range(0, MostRelics + 1)).Select(_ => dice.Pick(effects)).Distinct()],
+        };
+    }
+}

@@ -1,0 +1,41 @@
+using System.Diagnostics;
+
+namespace Gorvax.Tools;
+
+/// <summary>Runs copies of this program side by side, since the game's static state allows one game to a process.</summary>
+internal static class Workers
+{
+    /// <summary>Starts a copy for each command line and hands over the JSON that they print, a line at a time.</summary>
+    public static void Run(IEnumerable<string> commandLines, Action<string> takeLine)
+    {
+        var oneAtATime = new Lock();
+        var readers = commandLines.Select(arguments => Task.Factory.StartNew(
+            () =>
+            {
+                using var worker = Start(arguments);
+                while (worker.StandardOutput.ReadLine() is { } line)
+                {
+                    using var turn = oneAtATime.EnterScope();
+                    if (line.StartsWith('{'))
+                    {
+                        takeLine(line);
+                    }
+                }
+
+                worker.WaitForExit();
+            },
+            TaskCreationOptions.LongRunning));
+        Task.WaitAll([.. readers]);
+    }
+
+    private static Process Start(string arguments)
+    {
+        var program = Environment.ProcessPath!;
+        if (Path.GetFileNameWithoutExtension(program) == "dotnet")
+        {
+            arguments = $"\"{typeof(Workers).Assembly.Location}\" {arguments}";
+        }
+
+        return Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+    }
+}
