@@ -12,6 +12,14 @@ public sealed class StatusEffectIconManager : Component
     /// <summary>Kinds that are not listed keep their icons: pass those that have just reached 0 as well.</summary>
     public void UpdateStatusEffects(IEnumerable<StatusEffect> effects)
     {
+        if (EffectData is null && Object.GetInParents<Enemy>() is { } enemy)
+        {
+            Log.Warning(
+                "Attempting to assign status effect to Enemy with no access to EffectData. Enemy: "
+                + enemy.Object.Name);
+            return;
+        }
+
         foreach (var effect in effects)
         {
             if (!_iconDictionary.TryGetValue(effect.EffectType, out var icon) || !icon.Exists())
