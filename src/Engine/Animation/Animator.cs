@@ -12,6 +12,9 @@ public sealed partial class Animator : Component
     /// <summary>Whether its state, pose and parameters outlast being disabled. Otherwise it starts afresh.</summary>
     public bool KeepState;
 
+    /// <summary>The parameters that do not start at 0, which is also false.</summary>
+    [Content] private Dictionary<string, float> _defaults = [];
+
     private readonly Dictionary<string, float> _values = [];
     private AnimationGraph? _graph;
     private AnimationState? _state;
@@ -57,7 +60,8 @@ public sealed partial class Animator : Component
 
     public bool IsSet(string name) => ValueOf(name) != 0;
 
-    public float ValueOf(string name) => _values.GetValueOrDefault(name);
+    public float ValueOf(string name) =>
+        _values.TryGetValue(name, out var value) ? value : _defaults.GetValueOrDefault(name);
 
     /// <summary>Jumps to the start of a state.</summary>
     public void Play(string state)

@@ -121,6 +121,20 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal("Idle", _doll.StateName);
     }
 
+    [Theory]
+    [InlineData("clip: { events: { 0: Sing } }", "calls Sing()")]
+    [InlineData("clip: { turn: { Cap: { 0: 1 } } }", "track for 'Cap'")]
+    [InlineData("clip: { length: 1, turn: { self: { 2: 1 } } }", "beyond the clip's length")]
+    [InlineData("graph: { states: { A: { then: B } } }", "no state 'B'")]
+    [InlineData("graph: { states: { A: { when: awake } } }", "no parameter 'awake'")]
+    [InlineData("graph: { states: { A: { when: played = 1 } } }", "is not a condition")]
+    public void TheCheckFindsWhatCannotPlay(string animator, string complaint)
+    {
+        using var game = Driver.Bare($"Broken: {{ Animator: {{ {animator} }} }}");
+
+        Assert.Contains(complaint, Assert.Single(new ContentAudit(game.Runtime).Errors).ToString());
+    }
+
     public sealed class Diary : Component
     {
         public List<string> Entries { get; } = [];

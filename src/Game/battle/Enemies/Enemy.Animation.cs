@@ -36,6 +36,13 @@ public partial class Enemy
     /// <summary>A creature's entrance plays by itself, and the battle does not wait for it.</summary>
     public void PlaySpawningAnimation() => _cbOnSpawnAnimationEnd?.Invoke();
 
+    /// <summary>Waits until a clip next reports its end. Unlike the flag, that cannot be taken by another waiter.</summary>
+    protected Wait NextAnimationEnd()
+    {
+        var finishedBefore = _animationsFinished;
+        return Wait.Until(() => _animationsFinished > finishedBefore);
+    }
+
     protected void PlaySound(Sound? sound, float volume = 1) => _audioSource?.PlayOnce(sound, volume);
 
     protected override void Check(ContentCheck check)

@@ -131,8 +131,7 @@ public partial class Enemy
         PlayAnimation(IsAlive ? DAMAGED_ANIMATION_STATE : DEATH_ANIMATION_STATE);
         PlaySound(IsAlive ? _enemySfx?.GetRandomEnemyDamagedClip() : _enemySfx?.GetRandomEnemyDeadClip(), volume);
 
-        yield return Wait.FrameEnd;
-        yield return Wait.Until(() => _animationHasFinished);
+        yield return _animationHasFinished ? Wait.FrameEnd : NextAnimationEnd();
         yield return Wait.While(() => _audioSource?.IsPlaying == true);
 
         _animationHasFinished = false;

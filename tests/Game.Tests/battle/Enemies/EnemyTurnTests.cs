@@ -31,6 +31,8 @@ public sealed class EnemyTurnTests : IDisposable
     [InlineData("ThicketTusker", 0, "- - 18 - - 18", "")]
     [InlineData("GarretRat", 3, "3 3 - 5", "")]
     [InlineData("Puffball", 0, "8 - -", "Confusion")]
+    [InlineData("BogBaron", 2, "- 7", "Slimed")]
+    [InlineData("SeamWyrm", 4, "- - 24 - - 24", "")]
     [InlineData("BriarHurdle", 0, "- -", "")]
     public void ACreatureAloneStrikesInItsOwnRhythm(string creature, int slot, string blows, string afflictions)
     {
@@ -102,14 +104,18 @@ public sealed class EnemyTurnTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 0)]
-    [InlineData(999, 1)]
-    public void DamageReturnedInMidSwingDoesNotHoldUpTheTurn(float returned, int deaths)
+    [InlineData("PondDollop", 1, 0)]
+    [InlineData("PondDollop", 999, 1)]
+    [InlineData("BogBaron", 1, 0)]
+    [InlineData("BogBaron", 999, 1)]
+    [InlineData("SeamWyrm", 1, 0)]
+    [InlineData("Puffball", 1, 1)]
+    public void DamageReturnedInMidSwingDoesNotHoldUpTheTurn(string creature, float returned, int deaths)
     {
-        _lane.Place("PondDollop", 0);
+        _lane.Place(creature, 0);
         Enemy.OnEnemyAttack += _ => Enemy.OnAllEnemiesDamaged!(returned);
 
-        _lane.PlayTurns(3);
+        _lane.PlayTurns(6);
 
         Assert.Equal(deaths, _lane.Deaths.Count);
     }

@@ -109,6 +109,7 @@ public sealed partial class EnemyManager
         {
             WaveGroup.WaveType.STATIONARY => _stationarySlots,
             WaveGroup.WaveType.FLYING => _flyingSlots,
+            _ when spawn.spawnData?.enemyPrefab?.Get<Enemy>()?.IsFlying == true => _flyingSlots,
             _ => _groundSlots,
         };
         if (row.ElementAtOrDefault(spawn.slot) is not { } slot)
