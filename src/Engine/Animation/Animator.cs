@@ -20,7 +20,9 @@ public sealed partial class Animator : Component
     private AnimationState? _state;
     private Rig? _rig;
 
-    /// <summary>Changing it keeps the parameters, and the current state if the new graph has one of that name.</summary>
+    /// <summary>
+    /// Changing it keeps the parameters, and the current state if the new graph has one of that name.
+    /// </summary>
     [Content]
     public AnimationGraph? Graph
     {
@@ -76,7 +78,9 @@ public sealed partial class Animator : Component
         }
     }
 
-    /// <summary>Plays a clip once in place of the graph, which then starts over. With no graph, the last pose stays.</summary>
+    /// <summary>
+    /// Plays a clip once in place of the graph, which then starts over. With no graph, the last pose stays.
+    /// </summary>
     public void PlayOnce(AnimationClip clip)
     {
         var once = new AnimationState { Clip = clip, Name = clip.Name, Final = true };

@@ -130,9 +130,11 @@ public sealed class AnimatorTests : IDisposable
     [InlineData("graph: { states: { A: { when: played = 1 } } }", "is not a condition")]
     public void TheCheckFindsWhatCannotPlay(string animator, string complaint)
     {
-        using var game = Driver.Bare($"Broken: {{ Animator: {{ {animator} }} }}");
+        var yaml = $"Broken: {{ Animator: {{ {animator} }} }}";
+        var options = new RuntimeOptions { ExtraContent = yaml, DataFolder = Path.GetTempPath(), IsAudit = true };
+        using var runtime = new Runtime(new HeadlessHost(), options);
 
-        Assert.Contains(complaint, Assert.Single(new ContentAudit(game.Runtime).Errors).ToString());
+        Assert.Contains(complaint, Assert.Single(new ContentAudit(runtime).Errors).ToString());
     }
 
     public sealed class Diary : Component

@@ -67,7 +67,8 @@ public sealed class TweenTests : IDisposable
     public void ASequenceRunsBackwardsThroughItsPauses()
     {
         var lamp = _it.Object.Add<Lamp>();
-        Tweens.Sequence(lamp).Pause(1).Then(lamp.FadeTo(0, 1).Ease(Ease.Linear)).Pause(1).Forever(LoopMode.BackAndForth);
+        Tweens.Sequence(lamp).Pause(1).Then(lamp.FadeTo(0, 1).Ease(Ease.Linear))
+            .Pause(1).Forever(LoopMode.BackAndForth);
 
         foreach (var alpha in new[] { 1, 0.5f, 0, 0, 0.5f, 1, 1, 0.5f })
         {

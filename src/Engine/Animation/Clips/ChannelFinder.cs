@@ -49,7 +49,8 @@ internal static class ChannelFinder
         TrackKind.Fade when subject.Get<IColored>() is { } look =>
             (() => KeyValue.Of(look.Color.A), key => look.Color = look.Color.WithAlpha(key.Number)),
         TrackKind.Tint when subject.Get<IColored>() is { } look => (
-            () => KeyValue.Of(look.Color.WithAlpha(1)), key => look.Color = key.Numbers.ToColor().WithAlpha(look.Color.A)),
+            () => KeyValue.Of(look.Color.WithAlpha(1)),
+            key => look.Color = key.Numbers.ToColor().WithAlpha(look.Color.A)),
         TrackKind.Flash when subject.Get<SpriteRenderer>() is { } look =>
             (() => KeyValue.Of(look.Flash), key => look.Flash = key.Number),
         TrackKind.Sprite when subject.Get<SpriteRenderer>() is { } look =>

@@ -6,7 +6,9 @@ internal sealed record Track(string Target, TrackKind Kind, float[] Times, KeyVa
     /// <summary>Pictures and switches cannot be blended: they change at their keys.</summary>
     public bool IsStepped => Kind is TrackKind.Sprite or TrackKind.Active;
 
-    /// <summary>The value at a time of the clip, for a property that is <paramref name="rest"/> when left alone.</summary>
+    /// <summary>
+    /// The value at a time of the clip, for a property that is <paramref name="rest"/> when left alone.
+    /// </summary>
     public KeyValue Sample(AnimationClip clip, float time, KeyValue rest)
     {
         var next = 0;

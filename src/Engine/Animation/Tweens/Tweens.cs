@@ -6,7 +6,8 @@ public static class Tweens
     private static TweenPlayer Player => Runtime.Current.Tweens;
 
     /// <summary>Takes any number from one value to another, for as long as the owner lives.</summary>
-    public static ValueTween TweenValue(this Component owner, float from, float to, float seconds, Action<float> show) =>
+    public static ValueTween TweenValue(
+        this Component owner, float from, float to, float seconds, Action<float> show) =>
         new(owner, () => new Vector4(from), value => show(value.X), new Vector4(to), seconds);
 
     /// <summary>Changes only the alpha, so that the tint can change meanwhile.</summary>

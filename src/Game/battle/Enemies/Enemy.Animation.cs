@@ -13,7 +13,9 @@ public partial class Enemy
     private int _animationsFinished;
     private Action? _cbOnSpawnAnimationEnd;
 
-    /// <summary>Sets a trigger. If the animator has no such trigger, the animation counts as finished at once.</summary>
+    /// <summary>
+    /// Sets a trigger. If the animator has no such trigger, the animation counts as finished at once.
+    /// </summary>
     public void PlayAnimation(string trigger)
     {
         _animationHasFinished = _anim?.HasParameter(trigger) != true;
@@ -36,7 +38,9 @@ public partial class Enemy
     /// <summary>A creature's entrance plays by itself, and the battle does not wait for it.</summary>
     public void PlaySpawningAnimation() => _cbOnSpawnAnimationEnd?.Invoke();
 
-    /// <summary>Waits until a clip next reports its end. Unlike the flag, that cannot be taken by another waiter.</summary>
+    /// <summary>
+    /// Waits until a clip next reports its end. Unlike the flag, that cannot be taken by another waiter.
+    /// </summary>
     protected Wait NextAnimationEnd()
     {
         var finishedBefore = _animationsFinished;

@@ -198,7 +198,9 @@ public partial class Enemy
     private bool MissesBlindly() =>
         HasEffect(StatusEffectType.Blind) && Rng.Value < StatusEffectData.BLIND_MISS_CHANCE;
 
-    /// <summary>The sequences that waited for them have stopped, so each lands now and lets go of the victory.</summary>
+    /// <summary>
+    /// The sequences that waited for them have stopped, so each lands now and lets go of the victory.
+    /// </summary>
     private void SettleProjectilesInFlight()
     {
         Projectile[] unsettled = [.. _inflightProjectiles];

@@ -4,6 +4,7 @@ public sealed class EnemyTests : IDisposable
 {
     private readonly Lane _lane = new("""
         Harpoon: { DamagesEnemyOnTrigger: { damage: 40 }, CircleCollider: { radius: 0.2, isTrigger: true } }
+        Dart: { ShotBehavior: {}, Body: {}, SpriteRenderer: {}, CircleCollider: { radius: 0.2, isTrigger: true } }
         Barless: { inherits: PondDollop, WalkEnemy: { healthBarObj: ~ } }
         Bars:
           tag: BossHealthBar
@@ -60,7 +61,8 @@ public sealed class EnemyTests : IDisposable
         _lane.PlayTurns(2);
 
         Assert.Equal("G3", _lane.SlotOf(tusker));
-        Assert.Equal((StatusEffectType.DmgBuff, 2), tusker.StatusEffects.Select(e => (e.EffectType, e.Intensity)).Single());
+        var left = Assert.Single(tusker.StatusEffects);
+        Assert.Equal((StatusEffectType.DmgBuff, 2), (left.EffectType, left.Intensity));
     }
 
     [Fact]
@@ -85,6 +87,19 @@ public sealed class EnemyTests : IDisposable
         _lane.Game.Wait(3);
 
         Assert.Equal((40, Vector2.Zero), (snail.CurrentHealth, Camera.Main!.Transform.Point));
+    }
+
+    [Fact]
+    public void AMirrorThrowsAShotBack()
+    {
+        var mirror = _lane.Place("LadyLookingGlass", 3);
+        var dart = _lane.Game.Asset<Template>("Dart").SpawnAt(mirror.Transform.Position + new Vector3(-3, 1, 0));
+
+        dart.Require<ShotBehavior>().Fire(50, mirror);
+        _lane.Game.Until(() => _lane.Manager.ongoingVictoryBlockingOperations == 1, 2);
+        _lane.Game.Wait(1);
+
+        Assert.Equal((2, 0), (_lane.Blows.Single(), _lane.Manager.ongoingVictoryBlockingOperations));
     }
 
     [Fact]

@@ -17,7 +17,8 @@ public sealed class EnemyTurnTests : IDisposable
     public void MoversStepOrLeapToAFreeSlot(string picture, int usual, int most, int ordinary, int free)
     {
         var someone = _lane.Place("PondDollop", 0);
-        var row = picture.Select(c => new EnemyManager.EnemySlot(default) { Enemy = c == 'x' ? someone : null }).ToArray();
+        var row = picture.Select(c => new EnemyManager.EnemySlot(default) { Enemy = c == 'x' ? someone : null })
+            .ToArray();
 
         Assert.Equal(ordinary, EnemyManager.CalculateMovement(row, row.Length - 1, usual, most));
         Assert.Equal(free, EnemyManager.CalculateFreeMovement(row, row.Length - 1, most));

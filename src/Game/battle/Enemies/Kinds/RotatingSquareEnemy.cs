@@ -3,7 +3,9 @@ namespace Gorvax;
 /// <summary>An enemy that goes clockwise round a square of two slots on two rows, one corner in each turn.</summary>
 public sealed class RotatingSquareEnemy : SpecialMovementEnemy
 {
-    /// <summary>From the near flying corner on: the row, the slot counted from the near side, and the first depth.</summary>
+    /// <summary>
+    /// From the near flying corner on: the row, the slot counted from the near side, and the first depth.
+    /// </summary>
     private static readonly (bool IsFlying, int Slot, float Depth)[] Corners =
         [(true, 0, -0.5f), (true, 1, -1), (false, 1, -0.1f), (false, 0, 0)];
 

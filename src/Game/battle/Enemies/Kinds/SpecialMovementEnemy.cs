@@ -1,6 +1,8 @@
 namespace Gorvax;
 
-/// <summary>The base of the enemies that change their own slots, all together, at the start of the enemies' turn.</summary>
+/// <summary>
+/// The base of the enemies that change their own slots, all together, at the start of the enemies' turn.
+/// </summary>
 public class SpecialMovementEnemy : Enemy
 {
     /// <summary>The lane waits for this before any slot acts.</summary>

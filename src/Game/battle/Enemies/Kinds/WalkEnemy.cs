@@ -9,7 +9,9 @@ public class WalkEnemy : Enemy
     /// <summary>How hard its steps shake the screen.</summary>
     public float MoveScreenShakeWeight;
 
-    /// <summary>Whether it also shoots in each turn in which it tries to move, until it is next to the player.</summary>
+    /// <summary>
+    /// Whether it also shoots in each turn in which it tries to move, until it is next to the player.
+    /// </summary>
     public bool MoveAndShoot;
 
     [Content] private string _moveAnimName = "Running";

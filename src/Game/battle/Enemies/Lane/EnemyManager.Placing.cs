@@ -52,7 +52,9 @@ public sealed partial class EnemyManager
         return farthest >= minSlot ? farthest : -1;
     }
 
-    /// <summary>Gives a ground enemy the farthest free slot behind it, if any, and answers where it now belongs.</summary>
+    /// <summary>
+    /// Gives a ground enemy the farthest free slot behind it, if any, and answers where it now belongs.
+    /// </summary>
     public Vector3 MoveEnemyToFarthestEmptyGroundSlot(Enemy enemy)
     {
         var from = GetSlotIndexForGroundEnemy(enemy);

@@ -69,8 +69,8 @@ public sealed partial class EnemyManager : Component
             return found.Enemy is null;
         }
 
-        Log.Error(
-            $"Attempting to place a stationary enemy in slot {slot} when array is only size {_stationarySlots.Length}.");
+        var size = _stationarySlots.Length;
+        Log.Error($"Attempting to place a stationary enemy in slot {slot} when array is only size {size}.");
         return false;
     }
 
