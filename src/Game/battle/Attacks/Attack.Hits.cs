@@ -3,6 +3,10 @@ namespace Gorvax;
 // What the kinds of attack share in reaching an enemy.
 public partial class Attack
 {
+    protected static SceneObject? Hero => Stage.FindWithTag("Player");
+
+    protected void ShowOnHero(Template? effect) => effect?.SpawnAt(Hero?.Transform.Position ?? _playerPosition.WithZ());
+
     /// <summary>Deals one hit with the orb's status effects, and has the attack wait for the enemy to take it.</summary>
     protected void Strike(Enemy enemy, float damage, float typeMod)
     {

@@ -1,14 +1,14 @@
 namespace Gorvax.Battle.Attacks;
 
 /// <summary>A shot that also deals a share of the attack before it.</summary>
-public sealed class EchoAttack : FireballAttack, IDescriptionParameters
+public sealed class EchoAttack : FireballAttack
 {
     public float prevAttackDmgMod = 0.5f;
 
     private string _echoText = "";
 
-    public IEnumerable<(string Name, object? Value)> DescriptionParameters =>
-        [("ECHO_DMG", _echoText), ("ECHO_PERCENT", MathF.Round(prevAttackDmgMod * 100))];
+    public override IEnumerable<(string Name, object? Value)> DescriptionParameters =>
+        [.. base.DescriptionParameters, ("ECHO_DMG", _echoText), ("ECHO_PERCENT", MathF.Round(prevAttackDmgMod * 100))];
 
     public override float GetDamage(
         AttackManager? attackManager,

@@ -9,7 +9,7 @@ public sealed class EmptyAction : Attack
     public override void Fire(
         AttackManager attackManager, Enemy? target, float[] dmgValues, float dmgMult, int bonus, int critCount)
     {
-        _effect?.SpawnAt(_playerPosition.WithZ());
+        ShowOnHero(_effect);
         attackManager.AttackAnimationEnded();
     }
 }

@@ -1,7 +1,7 @@
 namespace Gorvax;
 
 /// <summary>An attack that sends a shot along the lane.</summary>
-public class FireballAttack : Attack
+public class FireballAttack : Attack, IDescriptionParameters
 {
     [Content] private Template _shotPrefab = null!;
     [Content] private Template _criticalShotPrefab = null!;
@@ -10,6 +10,9 @@ public class FireballAttack : Attack
 
     /// <summary>The damage that the shot still carries.</summary>
     public float shotDamage { get; private set; }
+
+    public virtual IEnumerable<(string Name, object? Value)> DescriptionParameters =>
+        [("PIERCE_LIMIT", _shotPrefab?.Get<ShotBehavior>()?.pierceLimit)];
 
     public override void Fire(
         AttackManager attackManager, Enemy? target, float[] dmgValues, float dmgMult, int bonus, int critCount)

@@ -8,7 +8,6 @@ public sealed class HealAction : Attack, IDescriptionParameters
     public float damageTargetedEnemyMultiplier;
     public float damageAllEnemiesMultiplier;
 
-    /// <summary>Shown on the hero.</summary>
     [Content] private Template? _effect;
 
     public IEnumerable<(string Name, object? Value)> DescriptionParameters =>
@@ -18,8 +17,8 @@ public sealed class HealAction : Attack, IDescriptionParameters
         AttackManager attackManager, Enemy? target, float[] dmgValues, float dmgMult, int bonus, int critCount)
     {
         var amount = GetDamage(attackManager, dmgValues, dmgMult, bonus, critCount);
-        var healed = Stage.FindWithTag("Player")?.Get<PlayerHealthController>()?.Heal(amount) ?? 0;
-        _effect?.SpawnAt(_playerPosition.WithZ());
+        var healed = Hero?.Get<PlayerHealthController>()?.Heal(amount) ?? 0;
+        ShowOnHero(_effect);
         if (healed > 0 && damageTargetedEnemyMultiplier > 0)
         {
             TargetingManager.OnDamageTargetedEnemy?.Invoke(healed * damageTargetedEnemyMultiplier);

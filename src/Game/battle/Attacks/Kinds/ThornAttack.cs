@@ -1,13 +1,13 @@
 namespace Gorvax.Battle;
 
 /// <summary>A shot that holds its victim in thorns, which also scratch the enemies that push past it.</summary>
-public sealed class ThornAttack : FireballAttack, IDescriptionParameters
+public sealed class ThornAttack : FireballAttack
 {
     public int ThornIntensity = 1;
     public int ThornDamage = 10;
 
-    public IEnumerable<(string Name, object? Value)> DescriptionParameters =>
-        [("THORN_INTENSITY", ThornIntensity), ("THORN_DAMAGE", ThornDamage)];
+    public override IEnumerable<(string Name, object? Value)> DescriptionParameters =>
+        [.. base.DescriptionParameters, ("THORN_INTENSITY", ThornIntensity), ("THORN_DAMAGE", ThornDamage)];
 
     public override List<StatusEffect> GetStatusEffects() =>
         [.. base.GetStatusEffects(), new StatusEffect(StatusEffectType.Thorned, ThornIntensity)];

@@ -42,6 +42,8 @@ public sealed partial class ShotBehavior : ITriggerListener
         OVERFLOW,
     }
 
+    public int pierceLimit => _pierceLimit;
+
     public bool isNaturalOverflow => _shotType == ShotType.OVERFLOW;
 
     public bool isOverflowShot =>
