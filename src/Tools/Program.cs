@@ -3,6 +3,7 @@ using Gorvax.Tools.Commands;
 
 var tools = new RootCommand("Gorvax's development tools")
 {
+    BenchCommand.Create(),
     BoardsCommand.Create(),
     AutoplayCommand.Create(),
     CheckCommand.Create(),

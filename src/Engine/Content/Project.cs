@@ -8,7 +8,7 @@ public sealed class Project : Asset
 
     public List<string> Layers = ["Default"];
 
-    /// <summary>The only layers that a layer's colliders meet. A layer that is not listed meets all who meet it.</summary>
+    /// <summary>The only layers that a layer's colliders meet. One that is not listed meets all who meet it.</summary>
     public Dictionary<string, List<string>> LayersMeetOnly = [];
 
     public Vector2 Gravity = new(0, -9.81f);

@@ -28,7 +28,8 @@ public sealed partial class PhysicsWorld
         var (first, second) = DynamicFirst(contact);
         contact.GetWorldManifold(out var normal, out var points);
         var towardsFirst = first == contact.FixtureA ? -normal.ToVector() : normal.ToVector();
-        var seen = new Contact(ColliderOf(second), points[0].ToVector(), towardsFirst, first.Body.Position.ToVector(), 0);
+        var position = first.Body.Position.ToVector();
+        var seen = new Contact(ColliderOf(second), points[0].ToVector(), towardsFirst, position, Impulse: 0);
         _touches.Add(new(ColliderOf(first), seen.Other, Began: true, seen));
         return true;
     }

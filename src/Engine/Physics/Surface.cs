@@ -11,7 +11,7 @@ public sealed class Surface : Asset
     /// <summary>The share of its speed that a body keeps in a bounce. The livelier of two surfaces decides.</summary>
     public float Bounce;
 
-    /// <summary>This surface decides the bounce even when it is the duller of the two, as a coat of slime does.</summary>
+    /// <summary>This surface decides the bounce even when it is the duller of the two, as slime does.</summary>
     public bool Dominant;
 
     internal static float MixFriction(Surface? a, Surface? b) =>

@@ -20,7 +20,7 @@ public static class Stage
     /// <summary>Whether another scene will be loaded at the end of this frame.</summary>
     public static bool IsLoading => _requested is not null;
 
-    /// <summary>The active scene and the one that holds the kept objects. Those made at run time are not searched.</summary>
+    /// <summary>The active scene and that of the kept objects. Those made at run time are not searched.</summary>
     public static IEnumerable<Scene> Scenes => [Active, _kept];
 
     /// <summary>Replaces the active scene at the end of the frame. The last request of a frame wins.</summary>

@@ -3,13 +3,16 @@ namespace Gorvax.Board;
 /// <summary>Shows the fire button's canvas only while firing needs a confirmation.</summary>
 public sealed class ConditionalFireButton : Component
 {
-    public void UpdateInputType() => Require<Canvas>().Enabled = ControllerInputManager.RequireConfirmationToFire;
+    private Canvas _canvas = null!;
 
-    protected override void OnEnable()
+    public void UpdateInputType() => _canvas.Enabled = ControllerInputManager.RequireConfirmationToFire;
+
+    protected override void OnCreate()
     {
-        ControllerInputManager.OnInputTypeChanged += UpdateInputType;
+        _canvas = Require<Canvas>();
         UpdateInputType();
     }
 
-    protected override void OnDisable() => ControllerInputManager.OnInputTypeChanged -= UpdateInputType;
+    // Not only when the device changes: the setting can be switched on in mid-battle.
+    protected override void OnFrame() => UpdateInputType();
 }

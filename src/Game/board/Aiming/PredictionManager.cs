@@ -56,7 +56,8 @@ public sealed class PredictionManager : Component
         HideBounceIndicators();
         _dummyPegs?.Follow();
 
-        var dummy = subject.Copy(scene: _predictionScene, prepare: static copy => copy.Require<PachinkoBall>().IsDummy = true);
+        var dummy = subject.Copy(
+            scene: _predictionScene, prepare: static copy => copy.Require<PachinkoBall>().IsDummy = true);
         dummy.Transform.Position = currentPosition;
         var ball = dummy.Require<PachinkoBall>();
         ball.OnPachinkoBallDummyBounce += CreateBounceIndicator;

@@ -1,6 +1,6 @@
 namespace Gorvax.Board;
 
-/// <summary>Draws the orb large enough to be recognised while it waits, and shrinks it to its true size as it leaves.</summary>
+/// <summary>Draws the orb large while it waits, and shrinks it to its true size as it leaves.</summary>
 public sealed class LauncherZoom : Component
 {
     [Content] private float _zoom = 1.6f;

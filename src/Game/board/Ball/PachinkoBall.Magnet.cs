@@ -32,7 +32,8 @@ public sealed partial class PachinkoBall : IUpdateableBySimulation
         }
 
         var here = Transform.Point;
-        var count = world.OverlapCircle(here, RelicManager.MAGNET_DISTANCE, NearbyPegs, Layers.Mask("PegCollider", "Bombs"));
+        var pegLayers = Layers.Mask("PegCollider", "Bombs");
+        var count = world.OverlapCircle(here, RelicManager.MAGNET_DISTANCE, NearbyPegs, pegLayers);
         foreach (var collider in NearbyPegs.AsSpan(0, count))
         {
             var (target, strength) = PullOf(collider);

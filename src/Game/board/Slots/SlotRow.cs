@@ -1,6 +1,6 @@
 namespace Gorvax.Board;
 
-/// <summary>The slot groups of a board frame. Frames are made at run time, so a room finds its groups through this.</summary>
+/// <summary>The slot groups of a board frame. Frames are made at run time, so a room looks for this.</summary>
 public sealed class SlotRow : Component
 {
     /// <summary>Slots 0 and 1.</summary>

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Gorvax.Board;
 
-/// <summary>One slot at the bottom of the board. It reports the balls that fall in, and shows its damage multiplier.</summary>
+/// <summary>One slot at the bottom of the board. It reports the balls that fall in, and shows its multiplier.</summary>
 public sealed class SlotTrigger : Component, ITriggerListener
 {
     private const float FlashFadeTime = 0.1f;

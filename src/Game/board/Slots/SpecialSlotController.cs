@@ -1,6 +1,6 @@
 namespace Gorvax.Board;
 
-/// <summary>With the relic for it, deals damage multipliers to the slots each turn and applies the one a ball lands in.</summary>
+/// <summary>With its relic, deals multipliers to the slots each turn and applies the one a ball lands in.</summary>
 public sealed class SpecialSlotController : Component
 {
     public RelicManager relicManager = null!;

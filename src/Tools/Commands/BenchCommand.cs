@@ -1,0 +1,47 @@
+using System.CommandLine;
+using Gorvax.Tools.Bench;
+
+namespace Gorvax.Tools.Commands;
+
+/// <summary>Measures the game's promises on truth, speed and memory, and fails when one is broken.</summary>
+internal sealed class BenchCommand
+{
+    private readonly Dictionary<string, double> _results = [];
+    private bool _hasMissed;
+
+    public static Command Create()
+    {
+        var command = new Command("bench", "Measure the aim line, the physics and the cost of a frame");
+        command.SetAction(_ => new BenchCommand().Run());
+        return command;
+    }
+
+    private int Run()
+    {
+        MeasureBoard();
+        Report.Print(_results);
+        return _hasMissed ? 1 : 0;
+    }
+
+    private void MeasureBoard()
+    {
+        using var bench = new BenchBoard();
+        Record("escapes", EscapeBench.Count(bench), most: 0);
+        Record("aimError", AimBench.WorstError(bench), most: 0.001);
+
+        var (few, many) = (CostBench.Flight(bench, pegs: 200), CostBench.Flight(bench, pegs: 800));
+        Record("flightBytes", few.Bytes, most: 256);
+        Record("pegGrowth", many.Milliseconds / few.Milliseconds, most: 4);
+
+        // These two leave the longer aimer in the player's hands, so they come last.
+        Record("replayRatio", CostBench.ReplayRatio(bench), most: 3);
+        Record("aimBytes", CostBench.AimBytes(bench), most: 16_000);
+    }
+
+    private void Record(string key, double value, double most)
+    {
+        _results[key] = Math.Round(value, 6);
+        _hasMissed |= value > most;
+        Console.Error.WriteLine($"{key,-12} {value,10:0.####}  (at most {most}){(value > most ? "  MISSED" : "")}");
+    }
+}

@@ -1,0 +1,129 @@
+namespace Gorvax.Game.Tests.Board;
+
+public sealed class PredictionTests()
+    : PracticeBoardTest("BusyBall: { inherits: Ball, Multihit: { multihitLevel: 1 }, EggPachinko: }")
+{
+    private static readonly string[] PegKinds = ["RegularPeg", "Bomb", "SlimePeg", "IronPeg", "HealingPeg", "TwinPeg"];
+
+    [Fact]
+    public void AimingChangesNeitherTheBoardNorARelicNorTheScore()
+    {
+        Board.Grant(
+            RelicEffect.LONGER_AIMER, RelicEffect.PEG_MAGNET, RelicEffect.BOMB_FORCE_ALWAYS, RelicEffect.CRIT_PIT,
+            RelicEffect.ALTERNATE_SHOT_POWER, RelicEffect.SPAWN_BOMB_ON_PEG_HITS, RelicEffect.APPLIES_HEALING_SLIME,
+            RelicEffect.ALL_ORBS_BUFF, RelicEffect.SLOT_MULTIPLIERS);
+        for (var i = 0; i < 12; i++)
+        {
+            Board.Place(PegKinds[i % PegKinds.Length], new(i * 1.1f - 6.3f, i % 3));
+        }
+
+        Game.Step(3);
+        Board.Pegs.GetInChildren<RegularPeg>()!.ConvertPegToType(Peg.PegType.CRIT);
+        var ball = Board.Load(orb: "BusyBall");
+        ball.multiballLevel = 2;
+        var (before, heard, bounces) = (Describe(), ListenToEverything(), 0);
+
+        Game.Send(InputEvent.Press(Key.Right));
+        for (var frame = 0; frame < 400; frame++)
+        {
+            Game.Step();
+            bounces += Board.Marks.Length;
+        }
+
+        Assert.True(bounces > 400);
+        Assert.Empty(heard);
+        Assert.Equal(before, Describe());
+    }
+
+    [Theory]
+    [InlineData("IronPeg", RelicEffect.NONE)]
+    [InlineData("IronPeg", RelicEffect.PEG_MAGNET)]
+    [InlineData("IronPeg", RelicEffect.ALTERNATE_SHOT_POWER)]
+    [InlineData("SlimePeg", RelicEffect.NONE)]
+    [InlineData("BouncyPeg", RelicEffect.NONE)]
+    [InlineData("BlackHole", RelicEffect.NONE)]
+    [InlineData("Bomb", RelicEffect.BOMBS_ONE_HIT)]
+    public void TheBallFliesAlongTheLongerLineThroughItsFirstBounce(string obstacle, RelicEffect relic)
+    {
+        Board.Grant([.. new[] { RelicEffect.LONGER_AIMER, relic }.Where(effect => effect != RelicEffect.NONE)]);
+        Board.Place(obstacle, new(obstacle == "BlackHole" ? 1.5f : 0.15f, 1.5f));
+        Board.Place("RegularPeg", new(-1.8f, 3.5f));
+        Game.Step(3);
+        var ball = Board.Load(Down);
+        Game.Step(2);
+        var line = Board.Line.ToArray();
+
+        Game.Send(InputEvent.Press(Key.Enter));
+
+        Assert.True(line.Length > 15);
+        foreach (var point in line)
+        {
+            Assert.Equal(0, Vector2.Distance(point, ball.Transform.Point), 0.001f);
+            Game.Runtime.Frame(Clock.Step);
+        }
+    }
+
+    [Fact]
+    public void TheLineEndsAtOneMarkOrWithTheLongerAimerAtTheSecond()
+    {
+        var ball = Board.Load(Down);
+        Assert.Equal((35, 0), (Board.Line.Count, Board.Marks.Length));
+        ball.Object.Destroy();
+
+        Board.Place("IronPeg", new(0, 1));
+        ball = Board.Load(Down);
+        Assert.Equal(1.38f, Assert.Single(Board.Marks).Y, 0.05f);
+        ball.Object.Destroy();
+
+        Board.Grant(RelicEffect.LONGER_AIMER);
+        Board.Load(Maths.Direction(80)).FireForce = 1200;
+        Game.Step();
+        Assert.Equal(2, Board.Marks.Length);
+
+        Game.Tap(Key.Enter);
+        Assert.Empty(Board.Marks);
+    }
+
+    [Fact]
+    public void TheLineFollowsAMovingPegAndSeesANewOneWhenAsked()
+    {
+        var drifter = Board.Place("DriftRightPeg", new(-1.5f, 1));
+        Game.Step(2);
+        Board.Load(Down);
+        Assert.Empty(Board.Marks);
+
+        Game.Until(() => drifter.Transform.Point.X > 0);
+        Assert.Single(Board.Marks);
+        Game.Until(() => drifter.Transform.Point.X > 1);
+        Assert.Empty(Board.Marks);
+
+        Board.Place("RegularPeg", new(0, 2));
+        PredictionManager.RequestSimulationPegboardUpdate();
+        Game.Step();
+        Assert.Single(Board.Marks);
+    }
+
+    private static List<string> ListenToEverything()
+    {
+        List<string> heard = [];
+        Peg.OnPegHit += (_, peg) => heard.Add($"hit {peg}");
+        Peg.OnPegDestroyed += (_, peg) => heard.Add($"scored {peg}");
+        Peg.OnPegDestroyedMutable += _ => heard.Add("peg sound");
+        Peg.OnPegAdded += added => heard.Add($"added {added}");
+        RelicManager.OnRelicUsed += relic => heard.Add($"used {relic}");
+        RelicManager.OnCountdownDecremented += (relic, _) => heard.Add($"counted {relic}");
+        SlotTrigger.onSlotTriggerActivated += _ => heard.Add("slot");
+        PachinkoBall.OnPachinkoWallBounceAudio += _ => heard.Add("knock");
+        PachinkoBall.OnPachinkoBallDestroyed += () => heard.Add("left play");
+        PachinkoBall.OnAdditionalPachinkoBallCreated += () => heard.Add("split");
+        PachinkoBall.OnPachinkoBallPermanentDestruction += _ => heard.Add("cracked");
+        return heard;
+    }
+
+    private string[] Describe() =>
+    [
+        .. Board.Pegs.GetAllInChildren<Peg>(includeInactive: true).Select(peg =>
+            $"{peg} {peg.pegType} {peg.slimeType} {peg.Cleared} {peg.IsDisabled()} {peg.buffAmount} "
+            + (peg as Bomb)?.HitCount),
+    ];
+}
