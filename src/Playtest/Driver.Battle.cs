@@ -37,6 +37,9 @@ public sealed partial class Driver
         var (health, maxHealth) = (Asset<FloatVariable>("PlayerHealth"), Asset<FloatVariable>("PlayerMaxHealth"));
         maxHealth.Reset();
         health.Reset();
+
+        // The relic bar shows only what it has seen being added.
+        _ = Stage.FindWithTag(PersistentUI.Tag) ?? Spawn("PersistentUI");
         var (relicManager, relics) = (Asset<RelicManager>("RelicManager"), Runtime.Content.All<Relic>());
         relicManager.Reset();
         foreach (var effect in setup.Relics)

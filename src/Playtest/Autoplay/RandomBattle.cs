@@ -1,3 +1,4 @@
+using Gorvax.Data.Deck;
 using Gorvax.Relics;
 
 namespace Gorvax.Playtest.Autoplay;
@@ -38,6 +39,9 @@ public static class RandomBattle
 
     private static BattleSetup Deal(ContentLibrary content, RandomStream dice)
     {
+        // The lower levels are inherited by the higher, and so are listed only once a deck or pool has loaded them.
+        content.All<DeckData>();
+        content.All<OrbPool>();
         var orbs = content.All<Template>().FindAll(template => template.Get<Attack>() is not null);
         var effects = content.All<Relic>().Select(relic => relic.effect).Except([RelicEffect.NONE]).ToList();
         return new BattleSetup

@@ -17,7 +17,7 @@ public sealed class HealAction : Attack, IDescriptionParameters
         AttackManager attackManager, Enemy? target, float[] dmgValues, float dmgMult, int bonus, int critCount)
     {
         var amount = GetDamage(attackManager, dmgValues, dmgMult, bonus, critCount);
-        var healed = Hero?.Get<PlayerHealthController>()?.Heal(amount) ?? 0;
+        var healed = Hero?.GetInChildren<PlayerHealthController>()?.Heal(amount) ?? 0;
         ShowOnHero(_effect);
         if (healed > 0 && damageTargetedEnemyMultiplier > 0)
         {
