@@ -26,6 +26,9 @@ public sealed class LineRenderer : Renderer
     /// <summary>The opacity of the last dot; those before it fade towards that.</summary>
     public float EndAlpha = 1;
 
+    /// <summary>The colour of the last dot, if it is not that of the first.</summary>
+    public Color? EndColor;
+
     private Vector2[] _shaped = [];
     private SKPath? _path;
 
@@ -60,6 +63,7 @@ public sealed class LineRenderer : Renderer
             total += Vector2.Distance(Points[i - 1], Points[i]);
         }
 
+        var last = EndColor ?? Color;
         var (start, next) = (0f, (Scroll - MathF.Floor(Scroll)) * DotSpacing);
         for (var i = 1; i < Points.Count && float.IsFinite(total); i++)
         {
@@ -67,7 +71,7 @@ public sealed class LineRenderer : Renderer
             var length = way.Length();
             for (; next < start + length; next += DotSpacing)
             {
-                var color = Color with { A = Color.A * float.Lerp(1, EndAlpha, next / total) };
+                var color = Color.Lerp(Color, last.WithAlpha(last.A * EndAlpha), next / total);
                 DrawDot(painter, Points[i - 1] + (way * ((next - start) / length)), way, color);
             }
 

@@ -1,0 +1,4 @@
+namespace Gorvax;
+
+/// <summary>Marks a room that is drawn without the plate behind its icon.</summary>
+public sealed class DebugHideSprite : Component;
