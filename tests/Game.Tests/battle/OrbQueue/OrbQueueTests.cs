@@ -1,0 +1,74 @@
+using Gorvax.GorvaxUI.OrbDisplay;
+using Gorvax.UI.OrbDisplay;
+
+namespace Gorvax.Game.Tests;
+
+public sealed class OrbQueueTests
+{
+    private static List<UpcomingOrbDisplay> Icons =>
+        [.. Stage.FindAll<UpcomingOrbDisplay>().OrderByDescending(icon => icon.Transform.Position.Y)];
+
+    private static OrbDiscardButton Discard => Stage.Find<OrbDiscardButton>()!;
+
+    [Fact]
+    public void TheQueueAndTheScrollMirrorTheDeckThroughShotsAndReloads()
+    {
+        using var fight = new Skirmish(deck: "stone ember-2 acorn");
+        var deck = fight.Game.Asset<DeckManager>("DeckManager");
+        var scroll = Stage.Find<ShotDetailsWidget>()!.Object;
+
+        for (var turn = 0; turn < 5; turn++)
+        {
+            fight.Game.Wait(1);
+            var names = deck.shuffledDeck.Prepend(fight.Battle.pachinkoBall!)
+                .Select(orb => orb.Require<Attack>().GetNameWithLevel()).ToList();
+
+            Assert.Equal(names, Icons.Select(icon => icon.attackInfoForDisplay.Name));
+            Assert.Equal(names[0], scroll.Find("Name")!.Require<Label>().Text);
+            fight.PlayTurn();
+        }
+    }
+
+    [Fact]
+    public void TheDiscardButtonCountsItsUsesUntilTheNextShot()
+    {
+        using var fight = new Skirmish();
+        var label = Discard.Object.Find("Label")!.Require<Label>();
+        fight.Game.Until(Discard.CanDiscard);
+
+        fight.Game.Use(Discard.Object);
+        fight.Game.Wait(2);
+        Assert.Equal(("Discard 1/1", false, 3), (label.Text, Discard.CanDiscard(), Icons.Count));
+
+        fight.PlayTurn();
+        fight.Game.Until(Discard.CanDiscard);
+        Assert.Equal("Discard 0/1", label.Text);
+    }
+
+    [Fact]
+    public void APersistentOrbKeepsItsIconAndMayStillBeDiscarded()
+    {
+        using var fight = new Skirmish(relics: RelicEffect.ALL_ORBS_PERSIST);
+        fight.Game.Wait(1);
+        var icon = Icons[0];
+        Assert.Equal("x 2", icon.Object.GetInChildren<Label>()!.Text);
+
+        fight.PlayTurn();
+        fight.Game.Wait(1);
+
+        Assert.Same(icon, Icons[0]);
+        Assert.True(Discard.CanDiscard());
+    }
+
+    [Fact]
+    public void LeavingInMidShuffleDoesNotHoldUpTheNextBattle()
+    {
+        using var game = Driver.Game();
+        game.EnterBattle(new BattleSetup());
+        game.Until(() => DeckInfoManager.animating);
+
+        game.Runtime.Enter("MainMenu");
+
+        Assert.False(DeckInfoManager.animating);
+    }
+}
