@@ -8,6 +8,12 @@ internal sealed class HudShots : IShotList
 {
     private const int Plenty = 30;
 
+    private const string WordyOrb = """
+        Wordy:
+          inherits: burdock
+          Attack: { locDescStrings: [spell, overflow, pinpoint, multiball_twice, burdock_desc, exhaust] }
+        """;
+
     public IEnumerable<Shot> Shots =>
     [
         Laden("HudOrbTooltip", game =>
@@ -30,6 +36,18 @@ internal sealed class HudShots : IShotList
             game.Wait(4);
             hero.Heal(6);
             game.Wait(0.3f);
+        }),
+        new("HudPersistentOrb", new GameSetup(), game =>
+        {
+            game.StartBattle(new BattleSetup { Deck = ["bumblebee", "bumblebee-2", "bumblebee-2"] });
+            game.Hold(Key.Left, 1.5f);
+        }),
+        new("HudLongScroll", new GameSetup { Yaml = WordyOrb }, game =>
+        {
+            game.StartBattle(new BattleSetup { Deck = ["Wordy", "Wordy", "Wordy"] });
+            game.Wait(1.5f);
+            game.Hover(Stage.FindAll<UpcomingOrbDisplay>().MinBy(icon => icon.Transform.Position.Y)!.Object);
+            game.Wait(0.5f);
         }),
     ];
 

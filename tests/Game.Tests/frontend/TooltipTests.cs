@@ -9,7 +9,7 @@ public sealed class TooltipTests
     [Fact]
     public void EveryRelicsTooltipIsFilledInAndFitsTheScreen()
     {
-        using var fight = new Skirmish();
+        using var fight = new Skirmish(Skirmish.OneWeakling);
         var relics = fight.Game.Asset<RelicManager>("RelicManager");
         relics.AllRelics.ToList().ForEach(relics.AddRelic);
         fight.Game.Step();
@@ -31,7 +31,7 @@ public sealed class TooltipTests
     public void TheBarCountsDownOutlivesItsSceneAndEmptiesForANewRun()
     {
         const RelicEffect everyThird = RelicEffect.BOMB_FORCE_ALWAYS;
-        using var fight = new Skirmish();
+        using var fight = new Skirmish(Skirmish.OneWeakling);
         var relics = fight.Game.Asset<RelicManager>("RelicManager");
         relics.AddRelic(relics.AllRelics.Single(relic => relic.effect == everyThird));
         fight.Game.Runtime.Enter("Battle");
@@ -43,9 +43,8 @@ public sealed class TooltipTests
             relics.AttemptUseRelic(everyThird);
         }
 
-        var consolation = relics.AllRelics.Single(relic => relic.effect == RelicEffect.NONE);
-        relics.AddRelic(consolation);
-        relics.AddRelic(consolation);
+        relics.AddRelic(relics.consolationPrize);
+        relics.AddRelic(relics.consolationPrize);
         relics.Reset();
         fight.Game.Step();
         Assert.Empty(Stage.FindAll<RelicIcon>());
@@ -71,13 +70,13 @@ public sealed class TooltipTests
     [Fact]
     public void EveryOrbsTextFitsItsPanelsEvenFromTheBottomOfTheTube()
     {
-        using var fight = new Skirmish();
+        using var fight = new Skirmish(Skirmish.OneWeakling);
         var panel = fight.Game.Spawn("OrbTooltip", Stage.FindNamed("Tooltips")).Require<OrbInfoWidget>();
         var onScroll = Stage.Find<ShotDetailsWidget>()!.Object.GetInChildren<OrbInfoWidget>()!;
 
-        foreach (var attack in fight.Game.Runtime.Content.All<Template>().Select(orb => orb.Get<Attack>()).OfType<Attack>())
+        var attacks = fight.Game.Runtime.Content.All<Template>().Select(orb => orb.Get<Attack>()).OfType<Attack>();
+        foreach (var info in attacks.Select(AttackInfo.Of))
         {
-            var info = AttackInfo.Of(attack);
             onScroll.Initialize(info);
             panel.Initialize(info);
             panel.MoveToPosition(new Vector3(-10, -10.5f, 0), Vector2.UnitX);

@@ -10,7 +10,7 @@ public sealed class PersistentUI : Component
         if (Stage.FindAllWithTag(Object.Tag).Count > 1)
         {
             // It lingers until the frame ends, and must not be mistaken for the survivor meanwhile.
-            Object.Tag = "";
+            Object.SetActive(false);
             Object.Destroy();
         }
         else

@@ -48,7 +48,7 @@ public sealed class OrbQueueTests
     [Fact]
     public void APersistentOrbKeepsItsIconAndMayStillBeDiscarded()
     {
-        using var fight = new Skirmish(relics: RelicEffect.ALL_ORBS_PERSIST);
+        using var fight = new Skirmish(deck: "bumblebee");
         fight.Game.Wait(1);
         var icon = Icons[0];
         Assert.Equal("x 2", icon.Object.GetInChildren<Label>()!.Text);

@@ -54,7 +54,7 @@ public sealed class PlayerHealthTests
         Assert.Equal(streak, Preferences.GetInt(GameInit.BOSS_STREAK_PREF_STRING));
         Assert.Empty(Saving.DataSerializer.FetchAllData<PlayerHealthController.PlayerStatsSaveData>());
         fight.Game.Wait(2);
-        fight.Game.Use("GameOver/Onward", InputDevice.Keyboard);
+        fight.Game.Use("Onward", InputDevice.Keyboard);
         fight.Game.Until(() => Stage.Active.Name != "Battle");
     }
 

@@ -14,6 +14,9 @@ public sealed class RelicUI : Component
     public Template clockIconPrefab = null!;
     public RelicTooltip relicTooltip = null!;
 
+    /// <summary>The bar keeps to the corner behind the hero, where it hides no enemy. Its grid at its loosest.</summary>
+    [Content] private int _columns = 7, _rows = 4;
+
     private string _echoBonus = "";
 
     public Dictionary<RelicEffect, RelicIcon> icons { get; } = [];
@@ -65,6 +68,20 @@ public sealed class RelicUI : Component
         icon.SetRelic(toAdd);
         icons.TryAdd(toAdd.effect, icon);
         icon.Require<Image>().FadeTo(1, FadeInTime).From(0);
+        FitGrid();
+    }
+
+    private void FitGrid()
+    {
+        var count = Object.GetAllInChildren<RelicIcon>().Count;
+        var columns = _columns;
+        while (columns * (columns * _rows / _columns) < count)
+        {
+            columns++;
+        }
+
+        var grid = Require<GridLayout>();
+        (grid.Columns, grid.Cell) = (columns, new Vector2(Require<Box>().Size.X / columns));
     }
 
     private void RemoveRelic(Relic toRemove)
@@ -78,6 +95,7 @@ public sealed class RelicUI : Component
     // Every child, not only the tracked ones: a second consolation prize must not outlast its run.
     private void RemoveAll(Relic? none)
     {
+        Object.GetAllInChildren<RelicIcon>().ForEach(static icon => icon.Object.SetActive(false));
         Object.DestroyChildren();
         icons.Clear();
         _echoBonus = "";
