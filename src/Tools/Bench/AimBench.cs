@@ -35,7 +35,7 @@ internal static class AimBench
 
     private static float ErrorOfOneShot(BenchBoard bench)
     {
-        var ball = bench.Board.Load(BenchBoard.RandomAim());
+        var ball = bench.Board.Load(BenchBoard.RandomAim(), Rng.Pick(bench.Orbs));
         var (line, marks) = (bench.Board.Line.ToArray(), bench.Board.Marks);
         var witness = ball.Object.Add<Witness>();
         bench.Fire();
@@ -48,6 +48,7 @@ internal static class AimBench
         }
 
         var firstContact = witness.FirstContact;
+if (error > 0.001f || (marks.Length == 1) != firstContact.HasValue) Console.WriteLine($"DBG {ball} {error} {bench.Board.Pegs.Children[0]}");
         bench.Unload(ball);
         return MathF.Max(error, (marks, firstContact) switch
         {

@@ -9,10 +9,13 @@ internal sealed class BenchBoard : IDisposable
     {
         Board = new PracticeBoard(Game);
         Layouts = Game.Runtime.Content.All<PegLayout>();
+        var orbs = Game.Runtime.Content.All<Template>().Where(template => template.Get<Attack>() is not null);
+        Orbs = [.. orbs.Select(orb => orb.Name)];
     }
 
     public Driver Game { get; } = Driver.Game();
     public IReadOnlyList<PegLayout> Layouts { get; }
+    public IReadOnlyList<string> Orbs { get; }
     public PracticeBoard Board { get; }
 
     /// <summary>Staggered rows of 13 places. Beyond 130 they go on below the board, where they only weigh.</summary>

@@ -12,7 +12,7 @@ internal static class CostBench
     {
         bench.LayGrid(200);
         bench.Board.Grant(RelicEffect.LONGER_AIMER);
-        var (board, ball) = (bench.Board, bench.Board.Load());
+        var (board, ball) = (bench.Board, bench.Board.Load(orb: "stone"));
         var bare = new BareReplay(
             [.. board.Pegs.GetAllInChildren<Collider>(), .. board.Frame.GetAllInChildren<Collider>()]);
         var ratios = new List<double>();
@@ -37,20 +37,14 @@ internal static class CostBench
         return Statistics.Median(ratios);
     }
 
-    /// <summary>Bytes allocated in a frame while the aim sweeps round.</summary>
+    /// <summary>Bytes allocated in a frame while the aim sweeps round, with the orb that allocates most.</summary>
     public static long AimBytes(BenchBoard bench)
     {
-        const int frames = 300;
         bench.LayGrid(200);
-        var ball = bench.Board.Load();
         bench.Game.Send(InputEvent.Press(Key.Right));
-        bench.Game.Step(10);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        bench.Game.Step(frames);
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        var most = bench.Orbs.Max(orb => AimBytes(bench, orb));
         bench.Game.Send(InputEvent.Release(Key.Right));
-        bench.Unload(ball);
-        return bytes / frames;
+        return most;
     }
 
     /// <summary>A flight frame's median milliseconds, and the mean bytes of one in which nothing is hit.</summary>
@@ -79,6 +73,19 @@ internal static class CostBench
         }
 
         return (Statistics.Median(times), (long)bytes.Average());
+    }
+
+    private static long AimBytes(BenchBoard bench, string orb)
+    {
+        const int frames = 100;
+        var ball = bench.Board.Load(orb: orb);
+        bench.Game.Step(5);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        bench.Game.Step(frames);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+Console.Write($"{orb}={bytes/frames} "); // DBG
+        bench.Unload(ball);
+        return bytes / frames;
     }
 
     private sealed class Witness : Component, IContactListener, ITriggerListener

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using Gorvax.Tools.Bench;
 
 namespace Gorvax.Tools.Commands;
@@ -6,6 +7,7 @@ namespace Gorvax.Tools.Commands;
 /// <summary>Measures the game's promises on truth, speed and memory, and fails when one is broken.</summary>
 internal sealed class BenchCommand
 {
+    private readonly Stopwatch _watch = Stopwatch.StartNew();
     private readonly Dictionary<string, double> _results = [];
     private bool _hasMissed;
 
@@ -19,6 +21,7 @@ internal sealed class BenchCommand
     private int Run()
     {
         MeasureBoard();
+        MeasureBattles();
         Report.Print(_results);
         return _hasMissed ? 1 : 0;
     }
@@ -38,10 +41,18 @@ internal sealed class BenchCommand
         Record("aimBytes", CostBench.AimBytes(bench), most: 16_000);
     }
 
+    private void MeasureBattles()
+    {
+        using var battles = new BattleBench();
+        Record("heapGrowth", battles.HeapGrowth(), most: 1.1);
+        Record("logicP99Ms", battles.SlowFrame(), most: 2);
+    }
+
     private void Record(string key, double value, double most)
     {
         _results[key] = Math.Round(value, 6);
         _hasMissed |= value > most;
-        Console.Error.WriteLine($"{key,-12} {value,10:0.####}  (at most {most}){(value > most ? "  MISSED" : "")}");
+        var verdict = value > most ? $"MISSED: at most {most}" : $"at most {most}";
+        Console.Error.WriteLine($"{_watch.Elapsed.TotalSeconds,4:0} s  {key,-12} {value,10:0.####}  ({verdict})");
     }
 }
