@@ -48,7 +48,6 @@ internal static class AimBench
         }
 
         var firstContact = witness.FirstContact;
-if (error > 0.001f || (marks.Length == 1) != firstContact.HasValue) Console.WriteLine($"DBG {ball} {error} {bench.Board.Pegs.Children[0]}");
         bench.Unload(ball);
         return MathF.Max(error, (marks, firstContact) switch
         {

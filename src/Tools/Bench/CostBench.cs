@@ -83,7 +83,6 @@ internal static class CostBench
         var before = GC.GetAllocatedBytesForCurrentThread();
         bench.Game.Step(frames);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-Console.Write($"{orb}={bytes/frames} "); // DBG
         bench.Unload(ball);
         return bytes / frames;
     }

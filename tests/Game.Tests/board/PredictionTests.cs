@@ -1,8 +1,15 @@
 namespace Gorvax.Game.Tests.Board;
 
-public sealed class PredictionTests()
-    : PracticeBoardTest("BusyBall: { inherits: Ball, Multihit: { multihitLevel: 1 }, EggPachinko: }")
+public sealed class PredictionTests() : PracticeBoardTest(Yaml)
 {
+    private const string Yaml = """
+        BusyBall: { inherits: Ball, Multihit: { multihitLevel: 1 }, EggPachinko: }
+        Strips:
+          inherits: BattleLayout
+          pegLayoutPrefab:
+            children: { Brow: { BezierCurveManager: { spline: M 1.2 1.2 Q 2.6 2.6 4.4 2.2 Q 5.4 2 6.4 2.9 } } }
+        """;
+
     private static readonly string[] PegKinds = ["RegularPeg", "Bomb", "SlimePeg", "IronPeg", "HealingPeg", "TwinPeg"];
 
     [Fact]
@@ -51,15 +58,18 @@ public sealed class PredictionTests()
         Game.Step(3);
         var ball = Board.Load(Down);
         Game.Step(2);
-        var line = Board.Line.ToArray();
 
-        Game.Send(InputEvent.Press(Key.Enter));
+        Assert.True(Board.Line.Count > 15);
+        FireAndFollowTheLine(ball);
+    }
 
-        Assert.True(line.Length > 15);
-        foreach (var point in line)
+    [Fact]
+    public void APiercingOrbGoesThroughCurvedStripsAsTheLineSays()
+    {
+        for (var degrees = -60; degrees < 0; degrees += 3)
         {
-            Assert.Equal(0, Vector2.Distance(point, ball.Transform.Point), 0.001f);
-            Game.Runtime.Frame(Clock.Step);
+            Board.Lay(Game.Asset<PegLayout>("Strips"));
+            FireAndFollowTheLine(Board.Load(Maths.Direction(degrees), "hailstone"));
         }
     }
 
@@ -118,6 +128,20 @@ public sealed class PredictionTests()
         PachinkoBall.OnAdditionalPachinkoBallCreated += () => heard.Add("split");
         PachinkoBall.OnPachinkoBallPermanentDestruction += _ => heard.Add("cracked");
         return heard;
+    }
+
+    private void FireAndFollowTheLine(PachinkoBall ball)
+    {
+        var line = Board.Line.ToArray();
+        Game.Send(InputEvent.Press(Key.Enter));
+        Game.Runtime.Input.Send(InputEvent.Release(Key.Enter));
+        foreach (var point in line)
+        {
+            Assert.Equal(0, Vector2.Distance(point, ball.Transform.Point), 0.001f);
+            Game.Runtime.Frame(Clock.Step);
+        }
+
+        ball.Object.Destroy();
     }
 
     private string[] Describe() =>

@@ -73,7 +73,12 @@ public sealed partial class LongPeg : ConvertiblePeg, IContactListener
             CheckForPachinkoBuff(pachinko);
         }
 
-        if (!_isWearing)
+        if (cType == CollisionType.TRIGGER && _numBounces >= BouncesToPop)
+        {
+            // In this very step, so that the pierce ends where the aim line said, whatever the frame rate.
+            SetActiveStatus(false);
+        }
+        else if (!_isWearing)
         {
             Run(WearDown());
         }

@@ -111,7 +111,7 @@ public abstract partial class Peg : Component
         }
     }
 
-    protected void SetSolid(bool solid)
+    protected internal void SetSolid(bool solid)
     {
         Collider.Enabled = solid;
         Trigger?.Enabled = solid;

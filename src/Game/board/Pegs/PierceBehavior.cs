@@ -8,7 +8,7 @@ public abstract class PierceBehavior : Component, ITriggerListener
 
     protected PachinkoBall _ball = null!;
 
-    private readonly List<Collider> _piercedPegs = [];
+    private readonly List<Peg> _piercedPegs = [];
 
     public void OnTriggered(Collider other) => PierceStart(other.Object.GetInParents<Peg>());
 
@@ -17,18 +17,22 @@ public abstract class PierceBehavior : Component, ITriggerListener
     /// <summary>The ball entered a trigger of that peg.</summary>
     public void PierceStart(Peg? peg)
     {
-        // A long peg is left on its far side, so its pierce ends there.
-        if (peg is null or LongPeg || peg.IsDisabled() || !peg.ShouldEndPierce())
+        if (peg is null || peg.IsDisabled() || !peg.ShouldEndPierce())
         {
             return;
         }
 
-        DoPostPierce();
-        if (_ball.IsDummy)
+        // The pierce of a long peg ends when the ball has left it, or it has gone.
+        if (peg is not LongPeg)
+        {
+            DoPostPierce();
+        }
+
+        if (_ball.IsDummy && peg.pegType != Peg.PegType.DULL)
         {
             // The copy of a peg does not pop, so it has to be taken out of the way by hand.
-            peg.Collider.Enabled = false;
-            _piercedPegs.Add(peg.Collider);
+            peg.SetSolid(false);
+            _piercedPegs.Add(peg);
         }
     }
 
@@ -50,5 +54,5 @@ public abstract class PierceBehavior : Component, ITriggerListener
         Object.Layer = BoardLayers.PiercingBall;
     }
 
-    protected override void OnDestroy() => _piercedPegs.ForEach(static collider => collider.Enabled = true);
+    protected override void OnDestroy() => _piercedPegs.ForEach(static peg => peg.SetSolid(true));
 }
