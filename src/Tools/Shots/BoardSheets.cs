@@ -8,7 +8,7 @@ namespace Gorvax.Tools.Shots;
 /// <summary>A contact sheet of each act's battle boards, and one of every look that a peg can have.</summary>
 internal sealed class BoardSheets : IShotList
 {
-    private const int Columns = 4;
+    private const int Columns = 5;
     private static readonly Vector2 Cell = new(18, 16.5f);
 
     private static readonly string[] Pieces =
@@ -26,10 +26,11 @@ internal sealed class BoardSheets : IShotList
         var boards = BattleBoards.Of(act).ToList();
         var rows = (boards.Count + Columns - 1) / Columns;
         var layouts = boards.ConvertAll(board => game.Asset<PegLayout>(board).PegLayoutPrefab.Spawn());
-        layouts.ForEach(layout => Register(game, layout).ShuffleSpecialPegs(forceRefresh: true));
 
         // Each board starts where a battle has it, and is stopped before it moves to its cell.
         game.Wait(0.05f);
+        layouts.ForEach(layout => Register(game, layout).ShuffleSpecialPegs(forceRefresh: true));
+        game.Wait(0.1f);
         Clock.Scale = 0;
         for (var i = 0; i < boards.Count; i++)
         {

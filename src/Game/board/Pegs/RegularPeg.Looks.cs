@@ -6,6 +6,9 @@ public partial class RegularPeg
 {
     private const float HiddenSpecialAlpha = 0.75f;
 
+    /// <summary>The drawing order of a special peg, whose symbol must show through a coat.</summary>
+    private const int AboveSlime = 3;
+
     [Content] private Sprite? _regularSprite;
     [Content] private Sprite? _previouslyClearedSprite;
     [Content] private Sprite? _bonusSprite;
@@ -78,6 +81,7 @@ public partial class RegularPeg
         }
 
         ShowHalo(pegType);
+        _renderer.Order = pegType is PegType.CRIT or PegType.RESET ? AboveSlime : 0;
         _renderer.Sprite = pegType switch
         {
             PegType.CRIT => _critSprite,

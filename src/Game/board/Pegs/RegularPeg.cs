@@ -154,8 +154,7 @@ public partial class RegularPeg : ConvertiblePeg, IContactListener
         else if (pegType is not (PegType.REGULAR or PegType.DULL))
         {
             pegType = PegType.REGULAR;
-            _renderer.Sprite = _regularSprite;
-            ShowHalo(pegType);
+            ShowKind(criticalHitActive: false);
         }
     }
 
