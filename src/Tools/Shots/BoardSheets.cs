@@ -39,7 +39,7 @@ internal sealed class BoardSheets : IShotList
             AddBackground(layouts[i], boards[i]);
         }
 
-        AddCamera(21.6f / (rows * Cell.Y));
+        AddCamera(MathF.Min(38.4f / (Columns * Cell.X), 21.6f / (rows * Cell.Y)));
     }
 
     private static void AddBackground(SceneObject layout, string caption)
