@@ -84,5 +84,6 @@ internal sealed class BoardSheets : IShotList
     private static PegManager Register(Driver game, SceneObject layout) =>
         new(layout.GetAllInChildren<ConvertiblePeg>(), [], game.Asset<RelicManager>("RelicManager"), null);
 
-    private static Camera AddCamera(float zoom) => SceneObject.Create("Camera").Add<Camera>(camera => camera.Zoom = zoom);
+    private static Camera AddCamera(float zoom) =>
+        SceneObject.Create("Camera").Add<Camera>(camera => camera.Zoom = zoom);
 }

@@ -15,7 +15,8 @@ public sealed class BoardGeneratorTests() : PegTest("""
     TwoCurves: { inherits: Board, BezierCurveManager: { spline: M 0 0 1.3 0 2.3 0 } }
     NoCurve: { inherits: Board, BezierCurveManager: { spline: M 0 0 0 0 } }
     Field:
-      RandomPegField: { size: [6, 4], spawnObjectRadius: 1, pegPrefabs: RegularPeg, pegTypeSpawnRatio: 1, moveEveryTurn: true }
+      RandomPegField:
+        { size: [6, 4], spawnObjectRadius: 1, pegPrefabs: RegularPeg, pegTypeSpawnRatio: 1, moveEveryTurn: true }
     """)
 {
     [Theory]
@@ -62,19 +63,19 @@ public sealed class BoardGeneratorTests() : PegTest("""
         var room = new Rect(new(-8.2f, -7.6f), new(8.2f, 3));
         var boards = Game.Runtime.Content.All<PegLayout>()
             .FindAll(layout => layout.PegLayoutPrefab.Root.GetInChildren<PegSpawnPosition>() is not null);
+        var unseen = Stage.CreateScene("Unseen", ownPhysics: true);
         Assert.NotEmpty(boards);
         Assert.All(boards, layout =>
         {
             Board.Lay(layout);
-            Board.Prediction.CopyAllPegs();
-            Game.Step(2);
+            var pegs = Board.Pegs.GetAllInChildren<Peg>(includeInactive: true);
+            Assert.Contains(pegs, peg => peg is Bomb);
+            Assert.All(pegs, peg => Assert.True(room.Contains(peg.Transform.Point), $"{layout.Name}: {peg}"));
 
-            var pegs = Stage.Scenes.SelectMany(scene => scene.Roots)
-                .SelectMany(root => root.GetAllInChildren<Peg>(includeInactive: true))
-                .ToLookup(peg => peg.IsOnBoardCopy());
-            Assert.Equal(pegs[false].Count(), pegs[true].Count());
-            Assert.Contains(pegs[false], peg => peg is Bomb);
-            Assert.All(pegs[false], peg => Assert.True(room.Contains(peg.Transform.Point), $"{layout.Name}: {peg}"));
+            var copy = new BoardCopy(Board.Pegs, unseen);
+            Game.Step(2);
+            Assert.Equal(pegs.Count, unseen.Roots.Single().GetAllInChildren<Peg>(includeInactive: true).Count);
+            copy.Discard();
         });
     }
 }

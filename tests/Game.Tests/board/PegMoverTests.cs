@@ -3,8 +3,10 @@ using Gorvax.Battle.PegBehaviour;
 namespace Gorvax.Game.Tests.Board;
 
 public sealed class PegMoverTests() : PegTest("""
-    Glider: { inherits: RegularPeg, PegMoveAndReturn: { targetOffsetA: [-1, 0], targetOffsetB: [1, 0], moveToASpeed: 0.5 } }
-    Patrol: { inherits: RegularPeg, PegSquareMovement: { oppositeCornerOffset: [2, 1], startingCorner: 1, cornerDelay: 1 } }
+    Glider:
+      { inherits: RegularPeg, PegMoveAndReturn: { targetOffsetA: [-1, 0], targetOffsetB: [1, 0], moveToASpeed: 0.5 } }
+    Patrol:
+      { inherits: RegularPeg, PegSquareMovement: { oppositeCornerOffset: [2, 1], startingCorner: 1, cornerDelay: 1 } }
     Wheel: { inherits: Board, RotatingPegCircle: { numPegs: 1, radius: 2, rotateSpeed: 90 } }
     Jumper: { inherits: RegularPeg, PegTeleport: { teleportOffset: [3, 0], percentMovement: 1.1 } }
     Runners:
@@ -43,7 +45,8 @@ public sealed class PegMoverTests() : PegTest("""
         {
             BattleController.AnnounceTurnComplete();
             Game.Wait(0.8f);
-            Assert.Equal((x, Vector2.One, marks), (peg.Transform.Point.X, peg.Transform.LocalScale, Board.Marks.Length));
+            Assert.Equal((x, Vector2.One), (peg.Transform.Point.X, peg.Transform.LocalScale));
+            Assert.Equal(marks, Board.Marks.Length);
         }
     }
 

@@ -127,7 +127,7 @@ public sealed class PegRuleTests : PegTest
     [Fact]
     public void ALongPegGivesWayUnderARestingBall()
     {
-        var peg = Place<LongPeg>("Strip", y: 3.55f);
+        var peg = Place<LongPeg>("Strip", y: 2);
         var ball = Board.Shoot(Down);
         ball.Require<Collider>().Surface = new Surface { Dominant = true };
         Game.Until(() => peg.hit, limit: 1);

@@ -2,7 +2,9 @@ using Gorvax.Relics;
 
 namespace Gorvax.Game.Tests.Board;
 
-/// <summary>A practice board that records the scoring hits, with a ball in flight that is led to pegs by hand.</summary>
+/// <summary>
+/// A practice board that records the scoring hits, with a ball in flight that is led to pegs by hand.
+/// </summary>
 public abstract class PegTest : PracticeBoardTest
 {
     private const string Balls = """

@@ -62,7 +62,9 @@ public sealed class Bezier
         return (index + (targetLength - _arcLengths[index]) / (_arcLengths[index + 1] - _arcLengths[index])) / segments;
     }
 
-    /// <summary>Where equal pieces start, using the longest piece within the limits that nearly fills the curve.</summary>
+    /// <summary>
+    /// Where equal pieces start, using the longest piece within the limits that nearly fills the curve.
+    /// </summary>
     public List<(Vector2 Position, Vector2 Normal)> PlaceObjectsAlongCurve(float objectLengthMax, float objectLengthMin)
     {
         const int Tries = 20;

@@ -38,7 +38,8 @@ public sealed class BezierCurveManager : NonDummyPegboardBehaviour
             meshGenerator.GenerateMeshArray(Object, samples);
             if (mirror)
             {
-                meshGenerator.GenerateMeshArray(Object, samples.ConvertAll(at => (at.Position * flip, at.Normal * flip)));
+                var mirrored = samples.ConvertAll(at => (at.Position * flip, at.Normal * flip));
+                meshGenerator.GenerateMeshArray(Object, mirrored);
             }
         }
     }

@@ -41,7 +41,9 @@ public abstract class PegGenerator : NonDummyPegboardBehaviour
 
     protected abstract IEnumerable<Vector2> Pattern();
 
-    /// <summary>That many shares from 0 to 1, evenly spread and taking in both ends. A lone one is the middle.</summary>
+    /// <summary>
+    /// That many shares from 0 to 1, evenly spread and taking in both ends. A lone one is the middle.
+    /// </summary>
     protected static IEnumerable<float> Shares(int count) =>
         Enumerable.Range(0, Math.Max(0, count)).Select(i => count == 1 ? 0.5f : i / (count - 1f));
 

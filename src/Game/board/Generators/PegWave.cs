@@ -1,6 +1,8 @@
 namespace Gorvax.Battle.PegBehaviour;
 
-/// <summary>Wavy rows of pegs with a crest at the object. Each further row lies lower, between the pegs above.</summary>
+/// <summary>
+/// Wavy rows of pegs with a crest at the object. Each further row lies lower, between the pegs above.
+/// </summary>
 public sealed class PegWave : PegGenerator
 {
     public float width = 14.4f;

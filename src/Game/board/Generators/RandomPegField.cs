@@ -8,7 +8,9 @@ public sealed class RandomPegField : LatePegGenerator
     public Vector2 size;
     public Template[] pegPrefabs = [];
 
-    /// <summary>Rising thresholds from 0 to 1. A place takes the first template whose threshold a roll stays within.</summary>
+    /// <summary>
+    /// Rising thresholds from 0 to 1. A place takes the first template whose threshold a roll stays within.
+    /// </summary>
     public float[] pegTypeSpawnRatio = [];
 
     /// <summary>The least distance between two pegs.</summary>
@@ -65,7 +67,8 @@ public sealed class RandomPegField : LatePegGenerator
         foreach (var point in FindSpawnPoints())
         {
             var roll = Rng.Value;
-            if (pegPrefabs.ElementAtOrDefault(Array.FindIndex(pegTypeSpawnRatio, ratio => ratio >= roll)) is { } template)
+            var index = Array.FindIndex(pegTypeSpawnRatio, ratio => ratio >= roll);
+            if (pegPrefabs.ElementAtOrDefault(index) is { } template)
             {
                 _pegs.Add(template.SpawnAt((BottomLeft + point).WithZ(), parent: Object.Parent).Require<Peg>());
             }

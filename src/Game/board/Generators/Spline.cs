@@ -37,7 +37,9 @@ public sealed class Spline
             : throw new FormatException("it ends in the middle of a point");
     }
 
-    /// <summary>Whether a point is inside an odd number of the chains, so that one chain cuts a hole in another.</summary>
+    /// <summary>
+    /// Whether a point is inside an odd number of the chains, so that one chain cuts a hole in another.
+    /// </summary>
     public bool Encloses(Vector2 point) => _chains.Sum(chain => Crossings(chain, point)) % 2 == 1;
 
     private static int Crossings(List<Bezier> chain, Vector2 point)

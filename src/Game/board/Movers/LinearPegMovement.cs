@@ -30,7 +30,8 @@ public sealed class LinearPegMovement : PegMover
     protected override void OnPhysicsStep()
     {
         var point = Transform.Point;
-        var wrapped = new Vector2(Wrap(point.X, leftBoundary, rightBoundary), Wrap(point.Y, BottomBoundary, TopBoundary));
+        var wrapped = new Vector2(
+            Wrap(point.X, leftBoundary, rightBoundary), Wrap(point.Y, BottomBoundary, TopBoundary));
         if (!IsDummy && wrapped != point)
         {
             Transform.Point = wrapped;

@@ -1,6 +1,8 @@
 namespace Gorvax.Battle.PegBehaviour;
 
-/// <summary>Sits on a teleporting enemy, and drops a bomb on a free spot of the board each time the enemy retreats.</summary>
+/// <summary>
+/// Sits on a teleporting enemy, and drops a bomb on a free spot of the board each time the enemy retreats.
+/// </summary>
 public sealed class SpawnBombOnTeleport : Component
 {
     public float lerpAnimTime = 0.65f;

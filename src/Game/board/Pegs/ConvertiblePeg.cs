@@ -4,7 +4,9 @@ using Gorvax.Relics;
 
 namespace Gorvax;
 
-/// <summary>The rules that round and long pegs share: they follow the turn, take slime and turn into other kinds.</summary>
+/// <summary>
+/// The rules that round and long pegs share: they follow the turn, take slime and turn into other kinds.
+/// </summary>
 public abstract class ConvertiblePeg : Peg
 {
     [Content] protected Template _bombPrefab = null!;

@@ -3,7 +3,8 @@ namespace Gorvax;
 /// <summary>An obstacle that rings and flashes when hit, but never scores, changes or goes.</summary>
 public sealed class IndestructiblePeg : Peg, IContactListener
 {
-    public void OnContact(in Contact contact) => DoPegCollision(contact.Other.Get<PachinkoBall>(), CollisionType.COLLIDER);
+    public void OnContact(in Contact contact) =>
+        DoPegCollision(contact.Other.Get<PachinkoBall>(), CollisionType.COLLIDER);
 
     public override void DoPegCollision(PachinkoBall? pachinko, CollisionType cType)
     {

@@ -24,7 +24,8 @@ public sealed partial class LongPeg : ConvertiblePeg, IContactListener
 
     private bool IsUnpoppable => relicManager.RelicEffectActive(RelicEffect.UNPOPPABLE_PEGS);
 
-    public void OnContact(in Contact contact) => DoPegCollision(contact.Other.Get<PachinkoBall>(), CollisionType.COLLIDER);
+    public void OnContact(in Contact contact) =>
+        DoPegCollision(contact.Other.Get<PachinkoBall>(), CollisionType.COLLIDER);
 
     public void OnContactEnd(Collider other)
     {

@@ -7,5 +7,6 @@ public sealed class LongPegMaterial : Asset
     public float Bevel = 0.12f;
     public float Inset = 0.02f;
 
-    public void ApplyTo(PolygonRenderer renderer) => (renderer.Color, renderer.Bevel, renderer.Inset) = (Color, Bevel, Inset);
+    public void ApplyTo(PolygonRenderer renderer) =>
+        (renderer.Color, renderer.Bevel, renderer.Inset) = (Color, Bevel, Inset);
 }

@@ -32,7 +32,8 @@ public abstract partial class Peg
         }
     }
 
-    public void CheckForPachinkoBuff(PachinkoBall pachinko) => UpdateBuff(pachinko.Get<PachinkoBuff>()?.buffAmount ?? 0);
+    public void CheckForPachinkoBuff(PachinkoBall pachinko) =>
+        UpdateBuff(pachinko.Get<PachinkoBuff>()?.buffAmount ?? 0);
 
     protected virtual void InitPegText() => _pegText ??= pegTextPrefab?.Spawn(Object).GetInChildren<Label>();
 

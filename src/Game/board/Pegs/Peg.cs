@@ -64,7 +64,9 @@ public abstract partial class Peg : Component
     /// <summary>Brings the peg back for a new turn or a refresh.</summary>
     public abstract void Reset(bool criticalHitActive);
 
-    /// <summary>Whether the peg may become that kind or, for <see cref="PegType.SLIME_ONLY"/>, take that coat.</summary>
+    /// <summary>
+    /// Whether the peg may become that kind or, for <see cref="PegType.SLIME_ONLY"/>, take that coat.
+    /// </summary>
     public abstract bool SupportsPegType(PegType pType, SlimeType sType = SlimeType.None);
 
     /// <summary>Tidies the peg away at the end of a battle.</summary>

@@ -33,7 +33,10 @@ public sealed class PegManager : IDisposable
     private Peg? _lastHitResetPeg;
 
     public PegManager(
-        IEnumerable<Peg> allPegs, IEnumerable<Bomb> bombs, RelicManager relicManager, ZavivovodManager? zavivovodManager)
+        IEnumerable<Peg> allPegs,
+        IEnumerable<Bomb> bombs,
+        RelicManager relicManager,
+        ZavivovodManager? zavivovodManager)
     {
         (_bombs, _relicManager, _zavivovodManager) = ([.. bombs], relicManager, zavivovodManager);
         AddPegs(allPegs);

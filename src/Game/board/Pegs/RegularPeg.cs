@@ -12,7 +12,8 @@ public partial class RegularPeg : ConvertiblePeg, IContactListener
 
     public float bombRelicFlingForce => BOMB_RELIC_FLING_FORCE;
 
-    public void OnContact(in Contact contact) => DoPegCollision(contact.Other.Get<PachinkoBall>(), CollisionType.COLLIDER);
+    public void OnContact(in Contact contact) =>
+        DoPegCollision(contact.Other.Get<PachinkoBall>(), CollisionType.COLLIDER);
 
     public override void DoPegCollision(PachinkoBall? pachinko, CollisionType cType)
     {
