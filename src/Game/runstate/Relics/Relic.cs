@@ -15,6 +15,8 @@ public sealed class Relic : Asset
     public string nameKey => $"Relics/{locKey}_name";
     public string descKey => $"Relics/{locKey}_desc{descMod}";
 
+    public string Description => Loc.Get(descKey, (DeckSizeHealParameter, RelicManager.GetDeckSizeHealValue()));
+
     protected override void Check(ContentCheck check)
     {
         check.Term(nameKey);

@@ -1,0 +1,31 @@
+namespace Gorvax;
+
+/// <summary>One row of the detail panel: what an orb has now, and what an upgrade would make of it.</summary>
+public class UpgradeDetails : Component
+{
+    public Color upgradedColor = Color.Green;
+    public Color downgradedColor = Color.Red;
+
+    [Content] private Label _beforeText = null!;
+    [Content] private Label _afterText = null!;
+
+    /// <summary>Stands between the two texts, when there are two.</summary>
+    [Content] private SceneObject? _arrow;
+
+    /// <param name="modToBaseRatio">Above 1 where relics raise the present value, and below where they lower it.</param>
+    public void Initialize(string before, string after, float modToBaseRatio = 1)
+    {
+        (_beforeText.Text, _afterText.Text) = (before, after);
+        _beforeText.Color = modToBaseRatio switch
+        {
+            > 1 => upgradedColor,
+            < 1 => downgradedColor,
+            _ => _beforeText.Color,
+        };
+
+        var (showsBefore, showsAfter) = (before.Length > 0, after.Length > 0 && after != before);
+        _beforeText.Object.SetActive(showsBefore);
+        _afterText.Object.SetActive(showsAfter);
+        _arrow?.SetActive(showsBefore && showsAfter);
+    }
+}

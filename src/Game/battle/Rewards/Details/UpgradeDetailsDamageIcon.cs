@@ -1,0 +1,18 @@
+namespace Gorvax.GorvaxUI.PostBattle;
+
+/// <summary>A row of damage numbers, marked with a plain peg or a crit peg.</summary>
+public sealed class UpgradeDetailsDamageIcon : UpgradeDetails
+{
+    public Image dmgImage = null!;
+    public Sprite regularPeg = null!;
+    public Sprite critPeg = null!;
+
+    [Content] private Localize? _titleText;
+
+    public void InitWithIcon(bool isCrit, string before, string after, float modToBaseRatio)
+    {
+        dmgImage.Sprite = isCrit ? critPeg : regularPeg;
+        _titleText?.Term = isCrit ? "Rewards/crit_per_peg" : "Rewards/damage_per_peg";
+        Initialize(before, after, modToBaseRatio);
+    }
+}
