@@ -2,7 +2,7 @@ using Gorvax.GorvaxUI.OrbDisplay;
 
 namespace Gorvax;
 
-/// <summary>Shows the draw stack as a column of orbs in a tube, and lifts the next one to the current-orb spot.</summary>
+/// <summary>Shows the draw stack as a column in a tube, and lifts the next one to the current-orb spot.</summary>
 public sealed class DeckInfoManager : Component
 {
     private const float BALL_DRAW_ANIM_SHORTCUT = 0.1f;

@@ -2,7 +2,7 @@ using static System.FormattableString;
 
 namespace Gorvax.GorvaxUI.OrbDisplay;
 
-/// <summary>One icon of the orb queue: it looks like its orb, and shows the orb's panel under a resting pointer.</summary>
+/// <summary>One icon of the orb queue: it looks like its orb, and shows the orb's panel when hovered.</summary>
 public sealed class UpcomingOrbDisplay : Component, IHoverListener
 {
     private const float HOVER_MOUSE_TIME = 0.2f;

@@ -14,7 +14,7 @@ public sealed class RelicUI : Component
     public Template clockIconPrefab = null!;
     public RelicTooltip relicTooltip = null!;
 
-    /// <summary>The bar keeps to the corner behind the hero, where it hides no enemy. Its grid at its loosest.</summary>
+    /// <summary>The grid at its loosest. More relics than that shrink, so that the bar never hides an enemy.</summary>
     [Content] private int _columns = 7, _rows = 4;
 
     private string _echoBonus = "";
