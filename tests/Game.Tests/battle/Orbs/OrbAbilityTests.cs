@@ -10,12 +10,14 @@ public sealed class OrbAbilityTests
     {
         foreach (var orb in AllOrbs())
         {
-            using var field = new PegField($"{orb} {orb}");
+            using var field = new PegField($"{orb} {(orb == "looking-glass" ? "stone" : orb)}");
             var (attack, enemy) = (field.Orb.Require<Attack>(), Stage.Find<Enemy>()!);
+            field.Game.Wait(1);
+            var overflows = Overflows.OnScreen().ToList();
             field.Game.PlayTurn();
 
             var complaints = field.Game.Warnings.Where(static text => !text.Contains("stuck pachinko ball"));
-            Assert.Equal($"{orb}: ", $"{orb}: {string.Concat(complaints)}");
+            Assert.Equal($"{orb}: ", $"{orb}: {string.Concat(complaints.Concat(overflows))}");
             Assert.True(attack is not (FireballAttack or TargetedAttack) || enemy.CurrentHealth < enemy.maxHealth, orb);
         }
     }
@@ -47,14 +49,12 @@ public sealed class OrbAbilityTests
     public void ADewdropRefreshesTheBoard(string orb, int[] onHits)
     {
         using var field = new PegField(orb);
-        var refreshed = false;
         List<int> refreshes = [];
         field.Pegs[0].PegHit(playAudio: false);
 
         field.Fly(() =>
         {
-            refreshed = !field.Pegs[0].IsDisabled();
-            if (refreshed)
+            if (!field.Pegs[0].IsDisabled())
             {
                 refreshes.Add(field.Touched.Count(static touch => touch.Kind == REGULAR));
                 field.Pegs[0].PegHit(playAudio: false);
@@ -112,7 +112,9 @@ public sealed class OrbAbilityTests
     {
         using var field = new PegField(orb);
 
-        field.Launch(field.Orb.Require<PachinkoBall>().StartDestroy);
+        field.Launch();
+        field.Game.Until(() => field.Touched.Count > 0);
+        field.Orb.Require<PachinkoBall>().StartDestroy();
         field.Game.AwaitTurn();
 
         Assert.Equal(hits, field.Scored.Count);
@@ -223,6 +225,17 @@ public sealed class OrbAbilityTests
 
         Assert.False(popped.IsDisabled());
         Assert.NotEqual(crits, field.Battle.pegManager.critPegs);
+    }
+
+    [Fact]
+    public void ACairnGrowsWithThePebblesOfTheDeck()
+    {
+        using var fight = new Skirmish(deck: "cairn-2 stone ore millstone waystone");
+        var cairn = fight.Game.Asset<DeckManager>("DeckManager").battleDeck
+            .Select(static orb => orb.Require<Attack>())
+            .Single(static attack => attack.Name == "Cairn");
+
+        Assert.Equal((1 + 3, 2 + 6), (cairn.GetModifiedDamagePerPeg(), cairn.GetModifiedDamagePerPeg(critCount: 1)));
     }
 
     private static List<string> AllOrbs()

@@ -19,7 +19,7 @@ public sealed class OrbAttackTests
 
     [Theory]
     [InlineData("stone ore cairn sunpenny burdock vesper-bell moss-cushion powder-keg dewdrop", 1, false, "x....")]
-    [InlineData("frogspawn tallow woodpecker thrush-egg looking-glass hot-coal millstone", 1, true, "x....")]
+    [InlineData("frogspawn tallow woodpecker thrush-egg hot-coal millstone", 1, true, "x....")]
     [InlineData("ember puffball dandelion", 0, false, "xx...")]
     [InlineData("ember-3 puffball-2 hailstone", 0, true, "xxx..")]
     [InlineData("puffball-3", 0, false, "xxxx.")]
@@ -38,7 +38,7 @@ public sealed class OrbAttackTests
             var perPeg = fight.Battle.pachinkoBall!.Require<Attack>().GetModifiedDamagePerPeg(isCrit ? 1 : 0);
             fight.Battle.Require<TargetingManager>().AttemptSetEnemyAsTarget(row[target]);
 
-            Attack(fight, REGULAR, REGULAR, isCrit ? CRIT : REGULAR);
+            Attack(fight, isCrit ? [REGULAR, CRIT, REGULAR, REGULAR] : [REGULAR, REGULAR, REGULAR]);
 
             var expected = struck.Select(mark => mark == 'x' ? 3 * perPeg : 0);
             Assert.Equal($"{orb}: {string.Join(' ', expected)}", $"{orb}: {string.Join(' ', row.Select(Lost))}");

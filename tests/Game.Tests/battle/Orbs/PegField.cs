@@ -34,7 +34,6 @@ internal sealed class PegField : IDisposable
     public BattleController Battle { get; }
     public List<RegularPeg> Pegs { get; }
     public SceneObject Orb => Battle.pachinkoBall!;
-    public DeckManager Deck => Game.Asset<DeckManager>("DeckManager");
 
     /// <summary>The pegs off which the ball bounced, each with the kind that it had then.</summary>
     public List<(Peg Peg, Peg.PegType Kind)> Touched { get; } = [];
