@@ -42,7 +42,7 @@ public static class RandomBattle
         // The lower levels are inherited by the higher, and so are listed only once a deck or pool has loaded them.
         content.All<DeckData>();
         content.All<OrbPool>();
-        var orbs = content.All<Template>().FindAll(template => template.Get<Attack>() is not null);
+        var orbs = OrbCatalog.All(content);
         var effects = content.All<Relic>().Select(relic => relic.effect).Except([RelicEffect.NONE]).ToList();
         return new BattleSetup
         {

@@ -7,7 +7,7 @@ public partial class Attack
 
     protected void ShowOnHero(Template? effect) => effect?.SpawnAt(Hero?.Transform.Position ?? _playerPosition.WithZ());
 
-    /// <summary>Deals one hit with the orb's status effects, and has the attack wait for the enemy to take it.</summary>
+    /// <summary>Deals a hit with the orb's status effects, and has the attack wait for the enemy's flinch.</summary>
     protected void Strike(Enemy enemy, float damage, float typeMod)
     {
         enemy.DamageWithTypeMods(damage, typeMod);

@@ -127,7 +127,8 @@ public sealed class AttackManager : Component
         EndIfSettled();
     }
 
-    private void EndIfSettled() => _isAttacking &= !_attackAnimationFinished || _enemiesWaitingForAnimationList.Count > 0;
+    private void EndIfSettled() =>
+        _isAttacking &= !_attackAnimationFinished || _enemiesWaitingForAnimationList.Count > 0;
 
     /// <summary>Whatever a timed-out attack was waiting for must not hold up the next one too.</summary>
     private void ForgetAbandonedAttack()

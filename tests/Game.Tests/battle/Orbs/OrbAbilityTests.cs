@@ -8,6 +8,7 @@ public sealed class OrbAbilityTests
     [Fact]
     public void EveryLevelOfEveryOrbPlaysATurnWithoutComplaint()
     {
+        List<string> problems = [];
         foreach (var orb in AllOrbs())
         {
             using var field = new PegField($"{orb} {(orb == "looking-glass" ? "stone" : orb)}");
@@ -17,9 +18,11 @@ public sealed class OrbAbilityTests
             field.Game.PlayTurn();
 
             var complaints = field.Game.Warnings.Where(static text => !text.Contains("stuck pachinko ball"));
-            Assert.Equal($"{orb}: ", $"{orb}: {string.Concat(complaints.Concat(overflows))}");
+            problems.AddRange(complaints.Concat(overflows).Select(text => $"{orb}: {text}"));
             Assert.True(attack is not (FireballAttack or TargetedAttack) || enemy.CurrentHealth < enemy.maxHealth, orb);
         }
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
 
     [Theory]
@@ -241,6 +244,6 @@ public sealed class OrbAbilityTests
     private static List<string> AllOrbs()
     {
         using var game = Driver.Game();
-        return [.. game.Runtime.Content.All<Template>().Where(orb => orb.Root.Has<Attack>()).Select(orb => orb.Name)];
+        return OrbCatalog.All(game.Runtime.Content).ConvertAll(static orb => orb.Name);
     }
 }

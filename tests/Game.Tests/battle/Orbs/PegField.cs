@@ -18,7 +18,7 @@ internal sealed class PegField : IDisposable
             Yaml = $$"""
                 Stump:
                   asset: SpawnData
-                  enemyPrefab: { inherits: PondDollop, WalkEnemy: { startingHealth: 100000, damagePerMeleeAttack: 0 } }
+                  enemyPrefab: { inherits: PondDollop, WalkEnemy: { startingHealth: 999, damagePerMeleeAttack: 0 } }
                 PegField:
                   asset: MapDataBattle
                   pegLayout: { pegLayoutPrefab: { children: { {{string.Join(", ", pegs)}} } } }
