@@ -125,17 +125,21 @@ public sealed class OrbAbilityTests
     }
 
     [Fact]
-    public void AHailstoneCutsThroughOnePegAndThenBounces()
+    public void AHailstoneCutsThroughOnePegAndBouncesWhereTheAimLineEnds()
     {
         using var field = new PegField("hailstone");
         var ball = field.Orb.Require<PachinkoBall>();
         var sharp = ball.sprite;
+        field.Game.MoveMouse(field.Game.PixelAlong(ball, 12));
+        field.Game.Step(5);
+        var foretold = Stage.Find<PredictionManager>()!.Require<LineRenderer>().Points[^1];
 
         field.Launch();
         field.Game.Until(() => field.Touched.Count == 1);
 
         Assert.Equal(2, field.Scored.Distinct().Count());
         Assert.True(field.Scored[0].IsDisabled());
+        Assert.InRange(Vector2.Distance(foretold, field.Touched[0].Peg.Transform.Point), 0, 0.7f);
         Assert.NotSame(sharp, ball.sprite);
     }
 
