@@ -10,7 +10,7 @@ internal sealed class BattleBench : IDisposable
     private const int Battles = 100;
     private const int Crowd = 16;
     private const float LongFrame = 0.1f;
-    private const float LongestBattle = 600;
+    private const float BattleTime = 20;
 
     private readonly Driver _game = Driver.Game();
     private readonly string[] _rooms;
@@ -30,7 +30,7 @@ internal sealed class BattleBench : IDisposable
         var afterFirstRound = 0L;
         for (var battle = 1; battle <= Battles; battle++)
         {
-            FightToTheEnd(_rooms[battle % Rooms]);
+            FightBriefly(_rooms[battle % Rooms]);
             if (battle == Rooms)
             {
                 afterFirstRound = GC.GetTotalMemory(forceFullCollection: true);
@@ -75,11 +75,11 @@ internal sealed class BattleBench : IDisposable
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    // Long frames and a frail hero keep a hundred battles short.
-    private void FightToTheEnd(string room)
+    // Long frames, and a fatal blow after the first turn or two, keep a hundred battles short.
+    private void FightBriefly(string room)
     {
-        _game.EnterBattle(new() { Room = room, Health = 1, Relics = [RelicEffect.MATRYOSHKA] });
-        var (battle, end) = (_game.Battle, Clock.Time + LongestBattle);
+        _game.EnterBattle(new() { Room = room, Relics = [RelicEffect.MATRYOSHKA] });
+        var (battle, end) = (_game.Battle, Clock.Time + BattleTime);
         while (battle.Outcome == BattleOutcome.Undecided && Clock.Time < end)
         {
             if (battle.pachinkoBall?.Get<PachinkoBall>()?.IsAiming() == true)
@@ -88,6 +88,12 @@ internal sealed class BattleBench : IDisposable
             }
 
             _game.Runtime.Frame(LongFrame);
+        }
+
+        if (battle.Outcome == BattleOutcome.Undecided)
+        {
+            Enemy.OnEnemyAttack?.Invoke(1000);
+            _game.Until(() => battle.Outcome != BattleOutcome.Undecided);
         }
     }
 }
