@@ -1,0 +1,11 @@
+namespace Gorvax.GorvaxUI;
+
+/// <summary>Chooses whether the game pauses when its window loses the focus.</summary>
+public sealed class FocusPauseToggle : SettingToggle
+{
+    protected override bool Setting
+    {
+        get => Settings.PauseOnFocusLost;
+        set => Settings.PauseOnFocusLost = value;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Gorvax.GorvaxUI;
+
+/// <summary>Steps through the languages, each of which is shown at once.</summary>
+public sealed class LanguageSelect : Stepper
+{
+    /// <summary>Says that a translation is unfinished.</summary>
+    public Label warningText = null!;
+
+    public Label languageText = null!;
+
+    private List<string> _languages = [];
+    private int _currentLanguage;
+
+    public void NextLanguage() => Step(1);
+
+    public void PrevLanguage() => Step(-1);
+
+    public void UpdateLanguage()
+    {
+        var code = _languages[_currentLanguage];
+        Loc.Language = SettingsManager.Instance.Language = code;
+        languageText.Text = Languages.NameOf(code);
+        warningText.Object.SetActive(!Loc.IsComplete(code));
+    }
+
+    protected override void OnCreate() => _languages = Languages.Offered;
+
+    protected override void OnEnable()
+    {
+        _currentLanguage = Math.Max(0, _languages.IndexOf(Loc.Language));
+        UpdateLanguage();
+    }
+
+    protected override void Step(int direction)
+    {
+        _currentLanguage = (_currentLanguage + direction + _languages.Count) % _languages.Count;
+        UpdateLanguage();
+    }
+}
