@@ -68,12 +68,12 @@ internal sealed unsafe partial class DesktopWindow
         var wasWindowed = mode == ScreenMode.Windowed && Fits(kept, Room);
         Resize(wasWindowed ? kept : ChooseFirstSize());
         SDL_ShowWindow(_handle);
+        VSync = Preferences.GetBool(VSyncKey, true);
         if (mode is ScreenMode.ExclusiveFullScreen or ScreenMode.FullScreenWindow or ScreenMode.MaximizedWindow)
         {
             Arrange(mode, kept);
         }
 
-        VSync = Preferences.GetBool(VSyncKey, true);
         Runtime.Current.Display.Size = PixelSize;
     }
 
@@ -82,7 +82,6 @@ internal sealed unsafe partial class DesktopWindow
         Preferences.Set(ModeKey, (int)Mode);
         Preferences.Set(WidthKey, (int)PixelSize.X);
         Preferences.Set(HeightKey, (int)PixelSize.Y);
-        Preferences.Set(VSyncKey, VSync);
     }
 
     public void Arrange(ScreenMode mode, Resolution? size)
@@ -110,6 +109,9 @@ internal sealed unsafe partial class DesktopWindow
         }
 
         Runtime.Current.Display.Size = PixelSize;
+
+        // At once, so that a crash does not undo what was chosen in the options.
+        Remember();
     }
 
     private static bool Fits(Resolution size, Vector2 room) =>

@@ -62,6 +62,7 @@ internal sealed unsafe partial class DesktopWindow : IWindow, IDisposable
         {
             field = value;
             _surface.SetVSync(value);
+            Preferences.Set(VSyncKey, value);
         }
     }
 

@@ -3,7 +3,6 @@ namespace Gorvax;
 // The ways out of a scene and out of a run.
 public sealed partial class PauseMenu
 {
-    private const string BossStreakKey = "ReachedBossStreak";
     private const string AbandonTerm = "Menu/abandon_run_question";
 
     [Content] private ModalPanel? _modalPanel;
@@ -36,7 +35,7 @@ public sealed partial class PauseMenu
     {
         if (!StaticGameData.hasReachedBoss)
         {
-            Preferences.Set(BossStreakKey, 0);
+            Preferences.Set(GameInit.BOSS_STREAK_PREF_STRING, 0);
         }
     }
 

@@ -1,9 +1,10 @@
 namespace Gorvax;
 
 /// <summary>Stops the game behind a menu, and owns the flags that everything else reads before it acts on input.</summary>
-[RunOrder(-900)]
 public sealed partial class PauseMenu : Component
 {
+    private static Scene? _blockedScene;
+
     public string mainMenuScene = "MainMenu";
 
     /// <summary>A nested panel's: it ignores the pause action and leaves the selection alone.</summary>
@@ -24,7 +25,11 @@ public sealed partial class PauseMenu : Component
     public static bool WasPausedAtStartOfFrame { get; private set; }
 
     /// <summary>Refuses pausing, as during a fade. Every scene starts with it clear.</summary>
-    public static bool PauseBlock { get; set; }
+    public static bool PauseBlock
+    {
+        get => _blockedScene == Stage.Active;
+        set => _blockedScene = value ? Stage.Active : null;
+    }
 
     private static bool PausesOnFocusLost => Preferences.GetBool(SettingsManager.KEY_PAUSE_ON_FOCUS_LOST);
 
@@ -74,8 +79,6 @@ public sealed partial class PauseMenu : Component
         SettingsManager.Instance.SfxVol = val;
         SettingsManager.Instance.SaveSoundSettings();
     }
-
-    protected override void OnCreate() => PauseBlock = false;
 
     protected override void OnFrame()
     {
