@@ -9,7 +9,7 @@ public sealed class WindowPop : Component
     protected override void OnEnable()
     {
         Transform.KillTweens();
-        Transform.Scale = new Vector2(_startScale);
+        Transform.LocalScale = new Vector2(_startScale);
         Transform.ScaleTo(1, _time).Ease(Ease.OutBack).Unscaled();
     }
 }

@@ -43,7 +43,7 @@ public class ButtonHandleHover : Component, IHoverListener, ISelectionListener
         }
 
         // Taken only at rest, or a restless pointer would make the button grow for good.
-        _initialScale = _scaling is { IsActive: true } ? _initialScale : Transform.Scale;
+        _initialScale = _scaling is { IsActive: true } ? _initialScale : Transform.LocalScale;
         _origTextColor = _text?.Color ?? default;
         Show(true, tween: true);
         if (_selectsOnHover)
