@@ -12,18 +12,24 @@ internal sealed class MenuShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("MainMenu", scene: "MainMenu", game => game.Wait(2)),
-        FromTitle("MainMenu-difficulty", InputDevice.Controller, ["Buttons/Difficulty", "Level3"]),
-        new("MainMenu-question", scene: "MainMenu", game => ShowMessage(game, box => box.Choice(Loc.Get("Menu/continue_game"), null, null))),
-        new("MainMenu-notice", scene: "MainMenu", game => ShowMessage(game, box => box.Notify(Loc.Get("Menu/save_corrupted")))),
-        .. OptionTabs.Select(tab => FromTitle($"Options-{tab}", InputDevice.Keyboard, ["Buttons/Options", $"{tab}Tab"])),
+        FromTitle("MainMenu-difficulty", InputDevice.Controller, ["Difficulty", "Level3"]),
+        Message("MainMenu-question", box => box.Choice(Loc.Get("Menu/continue_game"), null, null)),
+        Message("MainMenu-notice", box => box.Notify(Loc.Get("Menu/save_corrupted"))),
+        .. OptionTabs.Select(tab => FromTitle($"Options-{tab}", InputDevice.Keyboard, ["Options", $"{tab}Tab"])),
         .. Enumerable.Range(0, HowToPlayPages).Select(page => FromTitle(
-            $"HowToPlay-{page + 1}", InputDevice.Mouse, ["Buttons/HowToPlay", .. Enumerable.Repeat("NextPage", page)])),
-        new("Pause", scene: "Battle", game => Visit(game, InputDevice.Mouse, ["PauseButton"])),
-        new("Pause-abandon", scene: "Battle", game => Visit(game, InputDevice.Mouse, ["PauseButton", "Abandon"])),
+            $"HowToPlay-{page + 1}", InputDevice.Mouse, ["HowToPlay", .. Enumerable.Repeat("NextPage", page)])),
+        FromBattle("Pause", ["PauseButton"]),
+        FromBattle("Pause-abandon", ["PauseButton", "Abandon"]),
     ];
 
     private static Shot FromTitle(string name, InputDevice device, string[] controls) =>
         new(name, scene: "MainMenu", game => Visit(game, device, controls));
+
+    private static Shot FromBattle(string name, string[] controls) => new(name, new GameSetup(), game =>
+    {
+        game.StartBattle(new BattleSetup());
+        Visit(game, InputDevice.Mouse, controls);
+    });
 
     private static void Visit(Driver game, InputDevice device, string[] controls)
     {
@@ -32,10 +38,10 @@ internal sealed class MenuShots : IShotList
         game.Wait(0.5f);
     }
 
-    private static void ShowMessage(Driver game, Action<ModalPanel> show)
+    private static Shot Message(string name, Action<ModalPanel> show) => new(name, scene: "MainMenu", game =>
     {
         game.Wait(2);
         show(Stage.Find<ModalPanel>(includeInactive: true)!);
         game.Wait(0.5f);
-    }
+    });
 }

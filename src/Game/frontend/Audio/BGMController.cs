@@ -12,7 +12,7 @@ public sealed class BGMController : Component
         set
         {
             field = value;
-            Mixer.SetVolume("BGMVolume", 24 * MathF.Log10(value));
+            Mixer.SetVolume(Mixer.MusicVolume, 24 * MathF.Log10(value));
         }
     }
 
@@ -23,7 +23,7 @@ public sealed class BGMController : Component
         set
         {
             field = value;
-            Mixer.SetVolume("SFXVolume", 20 * MathF.Log10(value));
+            Mixer.SetVolume(Mixer.EffectsVolume, 20 * MathF.Log10(value));
         }
     }
 

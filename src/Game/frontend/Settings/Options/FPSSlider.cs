@@ -26,7 +26,7 @@ public sealed class FPSSlider : Component
     public void UpdateSlider()
     {
         (_slider.Min, _slider.Max) = (SettingsManager.LeastFramerate, SettingsManager.MostFramerate);
-        MaxFPSText.Text = $"{SettingsManager.MostFramerate}";
+        MaxFPSText.Text = $"/ {SettingsManager.MostFramerate}";
         _slider.SetQuietly(Settings.TargetFramerate);
         UpdateTargetFramerate();
     }
