@@ -50,13 +50,16 @@ internal sealed partial class ValueReader
     {
         for (var around = scope; around is not null; around = around.Parent)
         {
-            if (around.SelfAndDescendants().FirstOrDefault(matches) is { } found)
+            // The shallowest, so that a name deep inside some window does not stand in for one of the scene's own.
+            if (around.SelfAndDescendants().Where(matches).MinBy(DepthOf) is { } found)
             {
                 return found;
             }
         }
 
         return null;
+
+        static int DepthOf(SceneObject item) => item.Parent is { } parent ? DepthOf(parent) + 1 : 0;
     }
 
     private object? Dangling(ContentNode node, string path)
