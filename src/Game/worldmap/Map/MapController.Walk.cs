@@ -5,7 +5,6 @@ namespace Gorvax.Worldmap;
 
 public sealed partial class MapController
 {
-    private const string CurtainTag = "Curtain";
     private const string Moving = "moving";
     private const float BurrowTime = 0.3f;
     private const float ShortestPanShare = 0.2f;
@@ -33,8 +32,6 @@ public sealed partial class MapController
     private Vector3 _playerInitialPosition;
     private Vector2 _playerDefaultScale;
 
-    private static Image? Curtain => Stage.FindWithTag(CurtainTag)?.Get<Image>();
-
     /// <summary>The journey waits for a player who is studying the map or the deck.</summary>
     private static Wait WindowsClosed => Wait.While(() => MapPreviewOpenClose.isOpen || GameBlockingWindow.windowOpen);
 
@@ -56,7 +53,7 @@ public sealed partial class MapController
 
     private IEnumerator<Wait> Journey()
     {
-        yield return Wait.For(FadeCurtain(1, 0, fadeInTime));
+        yield return Wait.For(Curtain.Raise(fadeInTime));
         if (_firstLoad)
         {
             _firstLoad = false;
@@ -113,22 +110,10 @@ public sealed partial class MapController
         Play(_arrivalSfx);
         yield return Wait.Seconds(postWalkWaitTime);
         yield return WindowsClosed;
-        yield return Wait.For(FadeCurtain(0, 1, fadeOutTime));
+        yield return Wait.For(Curtain.Lower(fadeOutTime));
         _previousNode?.SetActiveState(RoomState.TRAVERSED, recursive: true, setIcon: false);
         _previousNode = node;
         LoadSceneFromMapData(node.MapData);
-    }
-
-    private static IEnumerator<Wait> FadeCurtain(float from, float to, float seconds)
-    {
-        if (Curtain is { } curtain)
-        {
-            PauseMenu.PauseBlock = true;
-            (curtain.Enabled, curtain.Color) = (true, curtain.Color.WithAlpha(from));
-            yield return curtain.FadeTo(to, seconds).Ease(Ease.Linear).Finished;
-            curtain.Enabled = to > 0;
-            PauseMenu.PauseBlock = false;
-        }
     }
 
     private void Play(Sound? sound) => Get<SoundSource>()?.PlayOnce(sound);
