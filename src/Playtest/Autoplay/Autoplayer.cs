@@ -12,6 +12,8 @@ public sealed class Autoplayer(Driver game, AutoplayOptions options, ulong seed)
     // The first that can act does, so windows come before what they cover.
     private readonly IScreenHandler[] _handlers =
     [
+        new RewardHandler(),
+        new RouteHandler(),
         new BattleHandler(),
     ];
 
