@@ -1,4 +1,5 @@
 using Gorvax.Battle.Attacks;
+using Gorvax.Board;
 using Gorvax.UI.OrbDisplay;
 
 namespace Gorvax.Playtest.Autoplay;
@@ -17,8 +18,15 @@ internal sealed class BattleHandler : IScreenHandler
     public bool TryAct(Autoplayer player)
     {
         if (Battle is not { Outcome: BattleOutcome.Undecided } battle
-            || DeckInfoManager.populatingDisplayOrb
-            || player.Game.AimingBall is not { } ball)
+            || battle.pachinkoBall?.Get<PachinkoBall>() is not { } ball
+            || !ball.IsAiming())
+        {
+            return false;
+        }
+
+        // An orb can be shot while it is still being shown and enemies are arriving, and the hasty do.
+        var isSettled = !DeckInfoManager.populatingDisplayOrb && player.Game.AimingBall is not null;
+        if (!isSettled && (player.IsThoughtful || player.Dice.Value > WhimChance))
         {
             return false;
         }

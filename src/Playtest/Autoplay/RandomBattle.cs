@@ -7,6 +7,7 @@ namespace Gorvax.Playtest.Autoplay;
 public static class RandomBattle
 {
     private const int MostRelics = 8;
+    private const float WoundedChance = 0.3f;
 
     /// <summary>Seconds played on after the end, in which a second ending or a late fault would show.</summary>
     private const float Aftermath = 3;
@@ -51,6 +52,7 @@ public static class RandomBattle
             // One plain orb, since a deck that can hurt nobody never ends a battle.
             Deck = ["stone", .. Enumerable.Range(0, dice.Range(2, 9)).Select(_ => dice.Pick(orbs).Name)],
             Relics = [.. Enumerable.Range(0, dice.Range(0, MostRelics + 1)).Select(_ => dice.Pick(effects)).Distinct()],
+            Health = dice.Value < WoundedChance ? dice.Range(1, 25) : null,
         };
     }
 }
