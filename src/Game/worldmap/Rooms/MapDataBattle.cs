@@ -18,4 +18,30 @@ public sealed class MapDataBattle : MapData
     public int NumberOfSlots = 7;
 
     public override SceneType GetSceneType() => SceneType.BATTLE;
+
+    protected override void Check(ContentCheck check)
+    {
+        var waves = waveGroups.SelectMany(group => group.waveData, (group, entry) => (group.waveType, entry.spawnData));
+        var starters = starterSpawns.Select(starter => (waveType: starter.spawnerType, starter.spawnData));
+        var spawns = waves.Concat(starters).ToList();
+        if (spawns.Count == 0)
+        {
+            check.Error("A battle without enemies can never be won.");
+        }
+
+        foreach (var (_, spawn) in spawns.Where(each => each.spawnData?.enemyPrefab is { } template && !IsEnemy(template)))
+        {
+            check.Error($"{spawn.enemyPrefab} is no enemy.");
+        }
+
+        var slots = waves.Where(each => each.waveType == WaveGroup.WaveType.STATIONARY)
+            .Select(each => each.spawnData?.spawnSlot ?? 0)
+            .Concat(starterSpawns.Select(starter => starter.slot));
+        foreach (var slot in slots.Where(slot => slot < 0 || (NumberOfSlots > 0 && slot >= NumberOfSlots)))
+        {
+            check.Error($"The lane has no slot {slot}.");
+        }
+    }
+
+    private static bool IsEnemy(Template template) => template.Root.GetInChildren<Enemy>() is not null;
 }
