@@ -2,10 +2,10 @@ using System.Diagnostics;
 
 namespace Gorvax.Tools;
 
-/// <summary>Runs copies of this program side by side, since the game's static state allows one game to a process.</summary>
+/// <summary>Runs copies of this program side by side, since static state allows one game to a process.</summary>
 internal static class Workers
 {
-    /// <summary>Starts a copy for each command line and hands over the JSON that they print, a line at a time.</summary>
+    /// <summary>Starts a copy for each command line and hands over each line of JSON that they print.</summary>
     public static void Run(IEnumerable<string> commandLines, Action<string> takeLine)
     {
         var oneAtATime = new Lock();

@@ -43,7 +43,8 @@ internal sealed class BattleHandler : IScreenHandler
             ChangeTarget(player, battle);
         }
 
-        Gunner.Shoot(player, ball, player.IsThoughtful ? ShotPlanner.Best(ball, player.Dice) : ShotPlanner.Any(player.Dice));
+        var degrees = player.IsThoughtful ? ShotPlanner.Best(ball, player.Dice) : ShotPlanner.Any(player.Dice);
+        Gunner.Shoot(player, ball, degrees);
         return true;
     }
 

@@ -45,7 +45,8 @@ internal static class Gunner
         var key = side > 0 ? Key.Right : Key.Left;
         var hasStick = player.Device == InputDevice.Controller;
         player.Game.Send(hasStick ? InputEvent.Stick(StickAxis.LeftX, side) : InputEvent.Press(key));
-        for (var end = Clock.RealTime + LongestTurn; Clock.RealTime < end && ball.IsAiming() && MathF.Abs(Gap()) > CloseEnough;)
+        var end = Clock.RealTime + LongestTurn;
+        while (Clock.RealTime < end && ball.IsAiming() && MathF.Abs(Gap()) > CloseEnough)
         {
             player.Game.Step();
         }

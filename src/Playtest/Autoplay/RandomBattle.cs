@@ -34,8 +34,8 @@ public static class RandomBattle
         // These warnings mean that a time-out covered for something that should have ended by itself.
         var timeOuts = game.Warnings.Where(text => text.Contains("STUCK ATTACK") || text.Contains("wasn't called"));
         var subject = $"{setup.Room} with {string.Join(' ', setup.Deck)} and {string.Join(' ', setup.Relics)}";
-        return new PlayResult(
-            seed, subject, outcome, stall, [.. game.TakeErrors(), .. timeOuts], player.Visits, player.Digest, Clock.RealTime);
+        string[] errors = [.. game.TakeErrors(), .. timeOuts];
+        return new PlayResult(seed, subject, outcome, stall, errors, player.Visits, player.Digest, Clock.RealTime);
     }
 
     private static BattleSetup Deal(ContentLibrary content, RandomStream dice)

@@ -5,7 +5,7 @@ using Gorvax.Playtest.Autoplay;
 
 namespace Gorvax.Tools.Commands;
 
-/// <summary>Plays many games without a window. The Nth has the seed S + N, so any one of them can be played again.</summary>
+/// <summary>Plays many games without a window. Each has the next seed, so any one can be played again.</summary>
 internal static class AutoplayCommand
 {
     private const int HighestLevel = 10;
@@ -84,7 +84,8 @@ internal static class AutoplayCommand
 
     private static void Announce(PlayResult result, string progress, AutoplayOptions options)
     {
-        Console.Error.WriteLine($"{progress} seed {result.Seed}: {result.Outcome} in {result.Seconds:0} s, {result.Subject}");
+        Console.Error.WriteLine(
+            $"{progress} seed {result.Seed}: {result.Outcome} in {result.Seconds:0} s, {result.Subject}");
         foreach (var complaint in result.Complaints.Distinct())
         {
             Console.WriteLine(complaint);
@@ -92,7 +93,8 @@ internal static class AutoplayCommand
 
         if (result.Complaints.Any())
         {
-            Console.WriteLine($"Repeat with: dotnet run --project src/Tools -c Release -- {Arguments(1, result.Seed, options)}");
+            var arguments = Arguments(1, result.Seed, options);
+            Console.WriteLine($"Repeat with: dotnet run --project src/Tools -c Release -- {arguments}");
         }
     }
 
@@ -116,6 +118,6 @@ internal static class AutoplayCommand
     }
 
     private static string Arguments(int count, ulong seed, AutoplayOptions options) =>
-        $"autoplay --battles {count} --seed {seed} --level {options.Level} --player {options.Player} --input {options.Input}"
-            .ToLowerInvariant();
+        $"autoplay --battles {count} --seed {seed} --level {options.Level} "
+        + $"--player {options.Player} --input {options.Input}".ToLowerInvariant();
 }

@@ -16,7 +16,8 @@ public sealed class BombLob : Component, IContactListener
     /// <param name="inBoss">The hero has been swallowed, and has no room for a proper throw.</param>
     public void Shoot(bool inBoss)
     {
-        Require<Body>().AddForce(inBoss ? new Vector2(100, 120) : new Vector2(Rng.Range(160f, 180f), Rng.Range(180f, 220f)));
+        var force = inBoss ? new Vector2(100, 120) : new Vector2(Rng.Range(160f, 180f), Rng.Range(180f, 220f));
+        Require<Body>().AddForce(force);
         Rotate();
     }
 
@@ -36,8 +37,8 @@ public sealed class BombLob : Component, IContactListener
         Run(Explode());
     }
 
-    private void Rotate() =>
-        _rotateTween = Transform.RotateTo(-360, Rng.Range(0.5f, 0.75f)).Relative().Ease(Ease.Linear).Forever(LoopMode.Onward);
+    private void Rotate() => _rotateTween = Transform.RotateTo(-360, Rng.Range(0.5f, 0.75f))
+        .Relative().Ease(Ease.Linear).Forever(LoopMode.Onward);
 
     private IEnumerator<Wait> Explode()
     {

@@ -106,6 +106,7 @@ public sealed class EnemyInfoManager : Component
     {
         _scrollAnim.Trigger(trigger);
         _mask.KillTweens();
-        return _mask.TweenValue(_mask.Size.Y, height * PixelsPerUnit, seconds, y => _mask.Size = _mask.Size with { Y = y });
+        return _mask.TweenValue(
+            _mask.Size.Y, height * PixelsPerUnit, seconds, y => _mask.Size = _mask.Size with { Y = y });
     }
 }

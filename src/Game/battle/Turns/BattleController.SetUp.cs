@@ -73,7 +73,8 @@ public sealed partial class BattleController
         upcoming.Initialize(_waveGroups);
         foreach (var group in _waveGroups)
         {
-            var spawner = SpawnerFactory.CreateSpawner(group, _enemyManager, _statusEffectData, _relicManager, upcoming);
+            var spawner =
+                SpawnerFactory.CreateSpawner(group, _enemyManager, _statusEffectData, _relicManager, upcoming);
             _spawners.Add(spawner);
             if (spawner.SpawnPointPosition is { } farEnd)
             {

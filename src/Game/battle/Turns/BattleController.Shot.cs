@@ -87,7 +87,7 @@ public sealed partial class BattleController
         _deckManager.ModifyStatsOnFire(orb);
     }
 
-    /// <summary>Takes a one-shot orb out of the deck. One that persists leaves on its first shot, and only then.</summary>
+    /// <summary>Takes a one-shot orb out of the deck. One that persists leaves on its first shot.</summary>
     private void UseUpOrb(SceneObject orb)
     {
         var isRepeat = orb.Get<PersistentOrb>() is { modifiedPersistLevel: > 0 } persistence

@@ -18,6 +18,8 @@ public sealed partial class BattleController
     private int _inflightRelicProcCount;
 
     private static bool IsShuffleShowing => DeckInfoManager.available && DeckInfoManager.animating;
+    private bool IsShotInPlay => _remainingPachinkoBalls > 0 || _ongoingMultihitAnimations > 0;
+    private bool HaveEnemiesCleanedUp => _enemyManager.Enemies.TrueForAll(static enemy => enemy.CleanupHasFinished);
 
     protected override void OnFrame()
     {
@@ -30,7 +32,7 @@ public sealed partial class BattleController
             case BattleState.SPAWNING when !_spawners.Exists(static spawner => spawner.IsSpawning()):
                 BeginPlayersTurn();
                 break;
-            case BattleState.AWAITING_SHOT_COMPLETION when _remainingPachinkoBalls > 0 || _ongoingMultihitAnimations > 0:
+            case BattleState.AWAITING_SHOT_COMPLETION when IsShotInPlay:
                 TimeShot();
                 break;
             case BattleState.AWAITING_SHOT_COMPLETION:
@@ -45,7 +47,7 @@ public sealed partial class BattleController
             case BattleState.AWAITING_ENEMY_MOVEMENT when !_enemyManager.EnemiesActing:
                 EnemyTurnComplete();
                 break;
-            case BattleState.AWAITING_ENEMY_CLEANUP when _enemyManager.Enemies.TrueForAll(static e => e.CleanupHasFinished):
+            case BattleState.AWAITING_ENEMY_CLEANUP when HaveEnemiesCleanedUp:
                 EndTurn();
                 break;
         }

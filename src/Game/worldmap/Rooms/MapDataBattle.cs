@@ -29,9 +29,9 @@ public sealed class MapDataBattle : MapData
             check.Error("A battle without enemies can never be won.");
         }
 
-        foreach (var (_, spawn) in spawns.Where(each => each.spawnData?.enemyPrefab is { } template && !IsEnemy(template)))
+        foreach (var template in spawns.Select(each => each.spawnData?.enemyPrefab).Where(IsNoEnemy))
         {
-            check.Error($"{spawn.enemyPrefab} is no enemy.");
+            check.Error($"{template} is no enemy.");
         }
 
         var slots = waves.Where(each => each.waveType == WaveGroup.WaveType.STATIONARY)
@@ -43,5 +43,5 @@ public sealed class MapDataBattle : MapData
         }
     }
 
-    private static bool IsEnemy(Template template) => template.Root.GetInChildren<Enemy>() is not null;
+    private static bool IsNoEnemy(Template? template) => template is not null && template.Get<Enemy>() is null;
 }

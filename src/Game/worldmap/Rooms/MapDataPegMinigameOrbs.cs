@@ -7,6 +7,6 @@ public sealed class MapDataPegMinigameOrbs : MapDataPegMinigame
     public DeckManager deckManager = null!;
     public Template orbInfoWidget = null!;
 
-    public override void PopulateRewards() =>
-        Rewards = [.. orbPool.GetRandomOrbs(numberOfRewards).Select(orb => new OrbReward(orb, deckManager, orbInfoWidget))];
+    public override void PopulateRewards() => Rewards =
+        [.. orbPool.GetRandomOrbs(numberOfRewards).Select(orb => new OrbReward(orb, deckManager, orbInfoWidget))];
 }

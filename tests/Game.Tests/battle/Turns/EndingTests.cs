@@ -56,7 +56,8 @@ public sealed class EndingTests
     [Fact]
     public void AHealingOrbStillHealsWhenItsBombsWin()
     {
-        using var fight = new Skirmish("starterSpawns: [[GROUND, Weakling, 4], [GROUND, Weakling, 5]]", deck: "rosehip");
+        using var fight = new Skirmish(
+            "starterSpawns: [[GROUND, Weakling, 4], [GROUND, Weakling, 5]]", deck: "rosehip");
         fight.Health.Set(50);
 
         fight.Shoot(REGULAR, REGULAR, REGULAR);

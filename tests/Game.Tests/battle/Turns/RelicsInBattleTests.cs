@@ -3,7 +3,7 @@ using Gorvax.Relics;
 
 namespace Gorvax.Game.Tests;
 
-/// <summary>Plays one eventful battle over and over: any one relic must fire in it, or make it go differently.</summary>
+/// <summary>Plays one eventful battle over and over: any one relic must fire in it, or change it.</summary>
 public sealed class RelicsInBattleTests
 {
     private const string Room = """

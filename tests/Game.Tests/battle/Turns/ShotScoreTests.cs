@@ -73,7 +73,8 @@ public sealed class ShotScoreTests
     [Fact]
     public void StartingBombsAreDoubledToo()
     {
-        using var fight = new Skirmish(relics: [RelicEffect.ADDITIONAL_STARTING_BOMBS, RelicEffect.DOUBLE_BOMBS_ON_MAP]);
+        using var fight = new Skirmish(
+            relics: [RelicEffect.ADDITIONAL_STARTING_BOMBS, RelicEffect.DOUBLE_BOMBS_ON_MAP]);
 
         Assert.Equal(6, Stage.FindAll<Bomb>().Count);
     }

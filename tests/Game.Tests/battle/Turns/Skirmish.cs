@@ -2,7 +2,7 @@ using Gorvax.Relics;
 
 namespace Gorvax.Game.Tests;
 
-/// <summary>A real battle on a board whose pegs stand aside, so that a shot hits only what a test says it hits.</summary>
+/// <summary>A real battle on a board whose pegs stand aside, so that a shot hits only what a test says.</summary>
 internal sealed class Skirmish : IDisposable
 {
     public const string OneDummy = "starterSpawns: [[GROUND, Dummy, 5]]";
