@@ -1,3 +1,4 @@
+using Gorvax.Battle;
 using Gorvax.Board;
 using Gorvax.Relics;
 
@@ -6,6 +7,7 @@ namespace Gorvax.Game.Tests;
 /// <summary>Plays one eventful battle over and over: any one relic must fire in it, or change it.</summary>
 public sealed class RelicsInBattleTests
 {
+    private const float LowHealth = 15;
     private const string Room = """
         Sturdy: { Enemy: { startingHealth: 5000, damagePerMeleeAttack: 1, damagePerRangedAttack: 1 } }
         Eventful:
@@ -60,24 +62,30 @@ public sealed class RelicsInBattleTests
             Room = "Eventful",
             Deck = ["stone", "bumblebee", "rosehip"],
             Relics = relics,
-            Health = 15,
+            Health = LowHealth,
         });
 
-        for (var turn = 0; turn < 10 && battle.Outcome == BattleOutcome.Undecided; turn++)
+        for (var turn = 0; turn < 16 && battle.Outcome == BattleOutcome.Undecided; turn++)
         {
             game.Wait(0.1f);
             yield return $"{uses} {Describe(game, battle)}";
+            game.Asset<FloatVariable>("PlayerHealth").Set(LowHealth);
             game.Tap(Key.E);
-            game.Shoot(degrees: (17 * turn) - 78);
+            game.Shoot(degrees: (47 * turn % 156) - 78);
             if (turn % 2 == 1)
             {
-                List<Peg> specials = [.. battle.pegManager.critPegs, .. battle.pegManager.resetPegs.Take(1)];
-                specials.ForEach(peg => peg.PegHit(playAudio: false));
-                Peg.OnPegDestroyed!(Peg.PegType.BOMB, specials[0]);
+                StrikeSpecialPegs(battle.pegManager);
             }
 
             game.AwaitTurn();
         }
+    }
+
+    private static void StrikeSpecialPegs(PegManager pegs)
+    {
+        var bombs = Stage.FindAll<Bomb>();
+        List<Peg> specials = [.. pegs.critPegs, .. bombs, .. bombs, .. pegs.resetPegs.Take(1)];
+        specials.ForEach(peg => peg.PegHit(playAudio: false));
     }
 
     private static string Describe(Driver game, BattleController battle) => string.Join(' ', (float[])
