@@ -1,6 +1,6 @@
 namespace Gorvax.UI;
 
-/// <summary>The prompt of one action, at rest and pressed, for the keyboard and for each family of controllers.</summary>
+/// <summary>The prompt of one action, at rest and pressed, for the keyboard and each kind of controller.</summary>
 public sealed class ControllerIconMapping : Asset
 {
     [Content] public Sprite? SwitchIcon { get; private set; }

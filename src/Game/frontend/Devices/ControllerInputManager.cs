@@ -26,7 +26,8 @@ public sealed class ControllerInputManager : Component
 
     /// <summary>Whether a press on the board only aims, and the fire button launches.</summary>
     public static bool RequireConfirmationToFire =>
-        primaryInputType == InputType.Touch || (primaryInputType == InputType.Mouse && _requireConfirmationToFireSetting);
+        primaryInputType == InputType.Touch
+        || (primaryInputType == InputType.Mouse && _requireConfirmationToFireSetting);
 
     protected override void OnCreate()
     {

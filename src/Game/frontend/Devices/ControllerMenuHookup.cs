@@ -20,6 +20,9 @@ public sealed class ControllerMenuHookup : Component
         set => (_lastSelected, _lastSelectedChangedThisTurn) = (value, true);
     }
 
+    private static bool IsReachedFor =>
+        Controls.Axis("UIHorizontal") != 0 || Controls.Axis("UIVertical") != 0 || Controls.WasPressed("Confirm");
+
     /// <summary>Makes an element the place to return to, and selects it unless the player is pointing.</summary>
     public static void Offer(SceneObject? element)
     {
@@ -66,7 +69,7 @@ public sealed class ControllerMenuHookup : Component
         {
             _lastSelected = selected;
         }
-        else if (Controls.Axis("UIHorizontal") != 0 || Controls.Axis("UIVertical") != 0 || Controls.WasPressed("Confirm"))
+        else if (IsReachedFor)
         {
             _selection.Select(_lastSelected);
         }

@@ -26,8 +26,8 @@ public abstract class SelectionFollower : Component
         }
 
         _followed = selected;
-        if (!ControllerInputManager.IsPointerBased && selected?.Get<Box>() is { } element
-            && selected.IsBelow(Object) && View is { } view && Matrix3x2.Invert(view.Content.ToWorld, out var toContent))
+        if (!ControllerInputManager.IsPointerBased && selected?.Get<Box>() is { } element && selected.IsBelow(Object)
+            && View is { } view && Matrix3x2.Invert(view.Content.ToWorld, out var toContent))
         {
             var place = element.Bounds.Transformed(toContent);
             Reveal(view, view.Content.Rect.Max.Y - place.Max.Y, place.Size.Y);

@@ -8,10 +8,11 @@ public sealed partial class PauseMenu
     [Content] private ModalPanel? _modalPanel;
     [Content] private OpenUrl? _privacyLink;
 
-    /// <summary>Loads the scene again. It undoes nothing, so only a scene that leaves the run as it was may offer it.</summary>
+    /// <summary>Loads the scene again. It undoes nothing, so it suits only one that leaves the run alone.</summary>
     public void Restart() => LeaveFor(Stage.Active.Name);
 
-    public void AskToAbandonRun() => _modalPanel?.Choice(Loc.Get(AbandonTerm), AbandonRun, noCallback: null, suggestsYes: false);
+    public void AskToAbandonRun() =>
+        _modalPanel?.Choice(Loc.Get(AbandonTerm), AbandonRun, noCallback: null, suggestsYes: false);
 
     public void AbandonRun()
     {

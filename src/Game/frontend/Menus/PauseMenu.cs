@@ -1,6 +1,6 @@
 namespace Gorvax;
 
-/// <summary>Stops the game behind a menu, and owns the flags that everything else reads before it acts on input.</summary>
+/// <summary>Stops the game behind a menu, and owns the flags that tell everything else to ignore input.</summary>
 public sealed partial class PauseMenu : Component
 {
     private static Scene? _blockedScene;

@@ -1,6 +1,6 @@
 namespace Gorvax;
 
-/// <summary>Watches the screen, and announces each change of its resolution, of the window's size or of its mode.</summary>
+/// <summary>Announces each change of the monitor's resolution, or of the window's size or mode.</summary>
 public sealed class DisplayManager : Component
 {
     private (Resolution Monitor, Vector2 Window, ScreenMode Mode) _seen;
@@ -10,7 +10,8 @@ public sealed class DisplayManager : Component
     public static bool AreResolutionsDifferent(Resolution r1, Resolution r2) => r1 != r2;
 
     /// <summary>Whether they have one size, whatever their refresh rates.</summary>
-    public static bool AreResolutionsEqual(Resolution r1, Resolution r2) => (r1.Width, r1.Height) == (r2.Width, r2.Height);
+    public static bool AreResolutionsEqual(Resolution r1, Resolution r2) =>
+        (r1.Width, r1.Height) == (r2.Width, r2.Height);
 
     protected override void OnFrame()
     {

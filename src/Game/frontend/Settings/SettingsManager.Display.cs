@@ -48,7 +48,7 @@ public sealed partial class SettingsManager
         }
     }
 
-    /// <summary>A window that the player has resized by hand stays so, whether the options are applied or cancelled.</summary>
+    /// <summary>A window that was resized by hand stays so, whether the options are applied or cancelled.</summary>
     private void FollowScreen()
     {
         (Resolution, ScreenMode) = (ResolutionInUse, Screen.Mode);

@@ -7,7 +7,8 @@ public sealed class OpenUrl : Component
 {
     public string url = "";
 
-    private bool HasAddress => Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+    private bool HasAddress =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
 
     /// <summary>Shows the page in the store's overlay or, failing that, in the browser.</summary>
     public void Open()

@@ -2,7 +2,7 @@ using Gorvax.Saving;
 
 namespace Gorvax;
 
-/// <summary>Sets the application up, and writes the save file whenever it is put away, brought back or closed.</summary>
+/// <summary>Sets the application up, and writes the save whenever it is put away, restored or closed.</summary>
 public sealed class StartManager : Component
 {
     public const int UsualFrameRate = 60;
@@ -13,8 +13,8 @@ public sealed class StartManager : Component
 
     protected override void OnCreate() => (Screen.TargetFrameRate, Screen.StaysAwake) = (UsualFrameRate, true);
 
-    protected override void OnStart() =>
-        Analytics.Start(_analyticsKey, AnalyticsOptions.CrashReports | AnalyticsOptions.DetailedLog | AnalyticsOptions.Messages);
+    protected override void OnStart() => Analytics.Start(
+        _analyticsKey, AnalyticsOptions.CrashReports | AnalyticsOptions.DetailedLog | AnalyticsOptions.Messages);
 
     protected override void OnAppPaused(bool isPaused)
     {

@@ -24,7 +24,7 @@ public sealed class MainMenuTests : IDisposable
         Use(device, "Difficulty", "Level5", "Done", "Play");
 
         Assert.Equal(5, _game.Asset<ZavivovodManager>("ZavivovodManager").currentZavivovodLevel);
-        Assert.Equal((true, false, HandOver.NewGameScene), (HandOver.NewGame, HandOver.ContinueGame, HandOver.SceneToLoad));
+        Assert.Equal((true, false, "ForestMap"), (HandOver.NewGame, HandOver.ContinueGame, HandOver.SceneToLoad));
         _game.Wait(0.4f);
         Assert.Equal("MainMenu", Stage.Active.Name);
         _game.Until(() => Stage.Active.Name != "MainMenu");

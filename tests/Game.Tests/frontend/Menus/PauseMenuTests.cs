@@ -75,7 +75,8 @@ public sealed class PauseMenuTests : IDisposable
     {
         Pause(InputDevice.Keyboard);
         (bool, bool)? seen = null;
-        _game.Widget("Resume").Require<Button>().Clicked += () => seen = (PauseMenu.Paused, PauseMenu.WasPausedAtStartOfFrame);
+        _game.Widget("Resume").Require<Button>().Clicked +=
+            () => seen = (PauseMenu.Paused, PauseMenu.WasPausedAtStartOfFrame);
         _game.UseEach(InputDevice.Keyboard, "Resume");
 
         Assert.Equal((false, true), seen);

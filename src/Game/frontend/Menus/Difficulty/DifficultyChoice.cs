@@ -1,6 +1,6 @@
 namespace Gorvax.UI;
 
-/// <summary>The difficulty of the next run. It is remembered, since continuing a run brings that run's level back.</summary>
+/// <summary>The difficulty of the next run. It is stored, since a continued run brings its own back.</summary>
 public sealed class DifficultyChoice : Component
 {
     public const string PreferenceKey = "Difficulty";

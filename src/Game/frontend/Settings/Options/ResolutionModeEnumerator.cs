@@ -1,6 +1,6 @@
 namespace Gorvax.GorvaxUI;
 
-/// <summary>Steps through the sizes that suit the chosen screen mode: the monitor's own, or the usual windows.</summary>
+/// <summary>Steps through the sizes for the chosen screen mode: the monitor's own, or the usual windows.</summary>
 public sealed class ResolutionModeEnumerator : Stepper
 {
     private const string CustomTerm = "Menu/custom_windowed_res_label";
@@ -48,7 +48,11 @@ public sealed class ResolutionModeEnumerator : Stepper
         _displayedResolutionIndex = Math.Clamp(_displayedResolutionIndex + direction, 0, LastIndex);
 
         // A maximised window has no size to choose.
-        Settings.ScreenMode = Settings.ScreenMode == ScreenMode.MaximizedWindow ? ScreenMode.Windowed : Settings.ScreenMode;
+        if (Settings.ScreenMode == ScreenMode.MaximizedWindow)
+        {
+            Settings.ScreenMode = ScreenMode.Windowed;
+        }
+
         UpdateResolution();
     }
 
@@ -70,7 +74,7 @@ public sealed class ResolutionModeEnumerator : Stepper
         ];
     }
 
-    /// <summary>Full screen starts from the desktop's resolution, and a window from a size with room for its frame.</summary>
+    /// <summary>Full screen starts at the desktop's size, and a window at one with room for its frame.</summary>
     private static Resolution SizeToPropose(ScreenMode mode)
     {
         var monitor = Screen.CurrentResolution;
@@ -85,7 +89,8 @@ public sealed class ResolutionModeEnumerator : Stepper
     private void Offer(ScreenMode mode, Resolution chosen)
     {
         _activeResolutions = SettingsManager.IsFullScreen(mode) ? MonitorSizes() : WindowSizes();
-        _displayedResolutionIndex = _activeResolutions.FindIndex(each => DisplayManager.AreResolutionsEqual(each, chosen));
+        _displayedResolutionIndex =
+            _activeResolutions.FindIndex(each => DisplayManager.AreResolutionsEqual(each, chosen));
         _isUsingCustomResolution = _displayedResolutionIndex < 0;
         if (_isUsingCustomResolution)
         {
@@ -100,7 +105,8 @@ public sealed class ResolutionModeEnumerator : Stepper
     {
         var shown = Settings.Resolution = GetSelectedResolution();
         var isLast = _displayedResolutionIndex == LastIndex;
-        ResolutionText.Text = _isUsingCustomResolution && isLast ? Loc.Get(CustomTerm) : $"{shown.Width}x{shown.Height}";
+        ResolutionText.Text =
+            _isUsingCustomResolution && isLast ? Loc.Get(CustomTerm) : $"{shown.Width}x{shown.Height}";
         RightArrowButton.SetActive(!isLast);
         LeftArrowButton.SetActive(_displayedResolutionIndex > 0);
     }

@@ -1,6 +1,6 @@
 namespace Gorvax.StorePlatform;
 
-/// <summary>The client of the store that sold the game. It reports its trouble as a <see cref="StoreException"/>.</summary>
+/// <summary>The client of the store that sold the game. Its trouble is a <see cref="StoreException"/>.</summary>
 public interface IStoreClient
 {
     void Initialize(string clientId, string clientSecret);
