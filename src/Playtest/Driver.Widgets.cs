@@ -22,6 +22,14 @@ public sealed partial class Driver
     /// <summary>The pixel in the middle of an object's box or collider.</summary>
     public Vector2 PixelOf(SceneObject target) => Camera.CurrentView.ToScreen(MiddleOf(target));
 
+    /// <summary>Whether an object is in view, with nothing over it that takes the pointer.</summary>
+    public bool CanReach(SceneObject target)
+    {
+        var hit = PointerHit.At(MiddleOf(target));
+        var isMet = hit.Collider == target || hit.Widget == target || hit.Widget?.IsBelow(target) == true;
+        return isMet && Camera.CurrentView.Visible.Contains(MiddleOf(target));
+    }
+
     public void Hover(string name) => Hover(Widget(name));
 
     public void Hover(SceneObject target) => MoveMouse(Reach(target, InputDevice.Mouse));
@@ -104,11 +112,10 @@ public sealed partial class Driver
             ScrollTo(target, view.Content.Object.Parent!.Require<Box>(), device);
         }
 
-        var hit = PointerHit.At(MiddleOf(target));
-        var isMet = hit.Collider == target || hit.Widget == target || hit.Widget?.IsBelow(target) == true;
-        return isMet && Camera.CurrentView.Visible.Contains(MiddleOf(target))
+        return CanReach(target)
             ? PixelOf(target)
-            : throw new InvalidOperationException($"The pointer cannot reach {target}; it meets {hit}.");
+            : throw new InvalidOperationException(
+                $"The pointer cannot reach {target}; it meets {PointerHit.At(MiddleOf(target))}.");
     }
 
     private void ScrollTo(SceneObject target, Box window, InputDevice device)
