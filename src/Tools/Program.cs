@@ -7,6 +7,7 @@ var tools = new RootCommand("Gorvax's development tools")
     BoardsCommand.Create(),
     AutoplayCommand.Create(),
     CheckCommand.Create(),
+    MapCommand.Create(),
     ShotCommand.Create(),
     SoundCommand.Create(),
 };

@@ -12,6 +12,8 @@ public sealed class Autoplayer(Driver game, AutoplayOptions options, ulong seed)
     // The first that can act does, so windows come before what they cover.
     private readonly IScreenHandler[] _handlers =
     [
+        new MapPreviewHandler(),
+        new MenuHandler(),
         new RewardHandler(),
         new RouteHandler(),
         new BattleHandler(),
@@ -56,6 +58,13 @@ public sealed class Autoplayer(Driver game, AutoplayOptions options, ulong seed)
 
         return null;
     }
+
+    /// <summary>The logged errors, and the warnings of time-outs that covered for something which never ended.</summary>
+    public string[] TakeComplaints() =>
+    [
+        .. game.TakeErrors(),
+        .. game.Warnings.Where(text => text.Contains("STUCK ATTACK") || text.Contains("wasn't called")),
+    ];
 
     /// <summary>Clicks or taps a button, or steps to it and confirms.</summary>
     public void Use(SceneObject button) => game.Use(button, Device);

@@ -31,11 +31,9 @@ public static class RandomBattle
             Log.Error($"The autoplayer could not go on: {failure}");
         }
 
-        // These warnings mean that a time-out covered for something that should have ended by itself.
-        var timeOuts = game.Warnings.Where(text => text.Contains("STUCK ATTACK") || text.Contains("wasn't called"));
         var subject = $"{setup.Room} with {string.Join(' ', setup.Deck)} and {string.Join(' ', setup.Relics)}";
-        string[] errors = [.. game.TakeErrors(), .. timeOuts];
-        return new PlayResult(seed, subject, outcome, stall, errors, player.Visits, player.Digest, Clock.RealTime);
+        return new PlayResult(
+            seed, subject, outcome, stall, player.TakeComplaints(), player.Visits, player.Digest, Clock.RealTime);
     }
 
     private static BattleSetup Deal(ContentLibrary content, RandomStream dice)

@@ -102,7 +102,7 @@ public sealed class WholeRun
         else if (_stall is null && _dice.Value < 0.5f)
         {
             // Otherwise it is a crash: the game is dropped without a word.
-            game.Runtime.Quit();
+            game.Runtime.NotifyQuit();
         }
 
         return !HasEnded && _stall is null;

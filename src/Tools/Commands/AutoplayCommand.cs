@@ -10,12 +10,9 @@ internal static class AutoplayCommand
 {
     private const int HighestLevel = 10;
 
-    private static readonly Option<int> Battles = new("--battles")
-    {
-        Description = "How many battles to play, with random rooms, decks and relics",
-        Required = true,
-    };
-
+    private static readonly Option<int> Battles = Choice("--battles", "How many random battles to play", 0);
+    private static readonly Option<int> Runs = Choice("--runs", "How many runs to play, from the menu to an ending", 0);
+    private static readonly Option<bool> Restarts = Choice("--restarts", "Quit or crash, and continue, in runs", false);
     private static readonly Option<ulong> Seed = Choice("--seed", "The seed of the first game", 1UL);
     private static readonly Option<int> Level = Choice("--level", "The difficulty level", 0);
     private static readonly Option<PlayerKind> Player = Choice("--player", "Who plays", PlayerKind.Aiming);
@@ -29,7 +26,7 @@ internal static class AutoplayCommand
     {
         var command = new Command("autoplay", "Play without a window, through real input events")
         {
-            Battles, Seed, Level, Player, Input, Jobs, Stride,
+            Battles, Runs, Restarts, Seed, Level, Player, Input, Jobs, Stride,
         };
         command.SetAction(Run);
         return command;
@@ -40,8 +37,16 @@ internal static class AutoplayCommand
 
     private static int Run(ParseResult given)
     {
-        var (count, seed, jobs) = (given.GetValue(Battles), given.GetValue(Seed), given.GetValue(Jobs));
-        var options = new AutoplayOptions(given.GetValue(Player), given.GetValue(Input), given.GetValue(Level));
+        var kind = given.GetValue(Runs) != 0 ? Runs : Battles;
+        var (count, seed, jobs) = (given.GetValue(kind), given.GetValue(Seed), given.GetValue(Jobs));
+        var options = new AutoplayOptions(
+            given.GetValue(Player), given.GetValue(Input), given.GetValue(Level), given.GetValue(Restarts));
+        if (kind == Runs ? given.GetValue(Battles) != 0 : options.Restarts)
+        {
+            Console.Error.WriteLine("Ask for either battles or runs. Only runs can have restarts.");
+            return 1;
+        }
+
         if (count < 1 || jobs < 1 || options.Level is < 0 or > HighestLevel
             || !Enum.IsDefined(options.Player) || !Enum.IsDefined(options.Input))
         {
@@ -52,28 +57,29 @@ internal static class AutoplayCommand
 
         if (given.GetValue(Stride) is not { } stride)
         {
-            return Oversee(count, seed, Math.Min(jobs, count), options);
+            return Oversee(kind, count, seed, Math.Min(jobs, count), options);
         }
 
+        Func<ulong, AutoplayOptions, PlayResult> play = kind == Runs ? WholeRun.Play : RandomBattle.Play;
         for (var played = 0; played < count; played += stride)
         {
-            Report.Print(RandomBattle.Play(seed + (ulong)played, options));
+            Report.Print(play(seed + (ulong)played, options));
         }
 
         return 0;
     }
 
-    private static int Oversee(int count, ulong seed, int jobs, AutoplayOptions options)
+    private static int Oversee(Option kind, int count, ulong seed, int jobs, AutoplayOptions options)
     {
         var watch = Stopwatch.StartNew();
         SortedList<ulong, PlayResult> results = [];
         var shares = Enumerable.Range(0, jobs)
-            .Select(job => $"{Arguments(count - job, seed + (ulong)job, options)} --stride {jobs}");
+            .Select(job => $"{Arguments(kind, count - job, seed + (ulong)job, options)} --stride {jobs}");
         Workers.Run(shares, line =>
         {
             var result = JsonSerializer.Deserialize<PlayResult>(line)!;
             results.Add(result.Seed, result);
-            Announce(result, $"{results.Count}/{count}", options);
+            Announce(result, $"{results.Count}/{count}", Arguments(kind, 1, result.Seed, options));
         });
 
         // A process that died took its games with it.
@@ -82,7 +88,7 @@ internal static class AutoplayCommand
         return missing > 0 || results.Values.Any(result => result.Complaints.Any()) ? 1 : 0;
     }
 
-    private static void Announce(PlayResult result, string progress, AutoplayOptions options)
+    private static void Announce(PlayResult result, string progress, string repeat)
     {
         Console.Error.WriteLine(
             $"{progress} seed {result.Seed}: {result.Outcome} in {result.Seconds:0} s, {result.Subject}");
@@ -93,8 +99,7 @@ internal static class AutoplayCommand
 
         if (result.Complaints.Any())
         {
-            var arguments = Arguments(1, result.Seed, options);
-            Console.WriteLine($"Repeat with: dotnet run --project src/Tools -c Release -- {arguments}");
+            Console.WriteLine($"Repeat with: dotnet run --project src/Tools -c Release -- {repeat}");
         }
     }
 
@@ -117,7 +122,7 @@ internal static class AutoplayCommand
         });
     }
 
-    private static string Arguments(int count, ulong seed, AutoplayOptions options) =>
-        $"autoplay --battles {count} --seed {seed} --level {options.Level} "
-        + $"--player {options.Player} --input {options.Input}".ToLowerInvariant();
+    private static string Arguments(Option kind, int count, ulong seed, AutoplayOptions options) =>
+        ($"autoplay {kind.Name} {count} --seed {seed} --level {options.Level} --player {options.Player} "
+            + $"--input {options.Input}{(options.Restarts ? " --restarts" : "")}").ToLowerInvariant();
 }
