@@ -1,8 +1,7 @@
-using Gorvax.Playtest;
 using Gorvax.Saving;
 using Gorvax.Worldmap;
 
-namespace Gorvax.Tests.Worldmap;
+namespace Gorvax.Game.Tests;
 
 /// <summary>Each boot here ends as a crash does, so only what the map itself wrote to the file is continued.</summary>
 public sealed class ContinueTests : IDisposable

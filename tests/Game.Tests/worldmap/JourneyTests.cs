@@ -1,8 +1,7 @@
 using Gorvax.Map.MinimapView;
-using Gorvax.Playtest;
 using Gorvax.Worldmap;
 
-namespace Gorvax.Tests.Worldmap;
+namespace Gorvax.Game.Tests;
 
 public sealed class JourneyTests
 {
@@ -75,13 +74,9 @@ public sealed class JourneyTests
 
         game.Tap(Key.M);
         game.Tap(Key.Space);
-        game.Tap(Key.M);
-        game.Step();
-        if (!MapPreviewOpenClose.isOpen)
-        {
-            game.Click("MapButton/Map");
-        }
+        Assert.False(MapPreviewOpenClose.isOpen);
 
+        game.Click("MapButton/Map");
         game.Hold(Key.Down, seconds: 6);
         Assert.InRange(camera.Point.Y, -53, -50);
         game.Drag(new Vector2(900, 900), new Vector2(900, 300));

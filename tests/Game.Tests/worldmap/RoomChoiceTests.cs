@@ -1,8 +1,7 @@
-using Gorvax.Playtest;
 using Gorvax.RNG.Scenarios;
 using Gorvax.Worldmap;
 
-namespace Gorvax.Tests.Worldmap;
+namespace Gorvax.Game.Tests;
 
 public sealed class RoomChoiceTests
 {

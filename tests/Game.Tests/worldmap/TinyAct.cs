@@ -1,6 +1,4 @@
-using Gorvax.Playtest;
-
-namespace Gorvax.Tests.Worldmap;
+namespace Gorvax.Game.Tests;
 
 /// <summary>A small act with pools of its own, which takes the place of the forest.</summary>
 internal static class TinyAct
