@@ -1,4 +1,5 @@
 using Gorvax.GorvaxUI;
+using Gorvax.Map.MinimapView;
 
 namespace Gorvax.UI;
 
@@ -8,9 +9,17 @@ public sealed class GameBlockingWindowHide : Component
     public SceneObject? toControl;
     public Component? altControl;
 
-    protected override void OnEnable() => InventoryViewController.onInventoryViewToggled += Refresh;
+    protected override void OnEnable()
+    {
+        InventoryViewController.onInventoryViewToggled += Refresh;
+        MapPreviewOpenClose.onMapPreviewToggled += Refresh;
+    }
 
-    protected override void OnDisable() => InventoryViewController.onInventoryViewToggled -= Refresh;
+    protected override void OnDisable()
+    {
+        InventoryViewController.onInventoryViewToggled -= Refresh;
+        MapPreviewOpenClose.onMapPreviewToggled -= Refresh;
+    }
 
     // Another window may still be open when this one closes.
     private void Refresh(bool open)
