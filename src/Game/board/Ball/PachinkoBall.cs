@@ -118,7 +118,7 @@ public sealed partial class PachinkoBall : Component
 
     protected override void OnLateFrame()
     {
-        if (PauseMenu.WasPausedAtStartOfFrame || GameBlockingWindow.windowOpen)
+        if (PauseMenu.WasPausedAtStartOfFrame || GameBlockingWindow.wasOpenThisFrame)
         {
             return;
         }

@@ -10,6 +10,9 @@ public sealed class CameraFollowPoint : Component
     [Content] private float _offset = 3;
     [Content] private MovementLock _lockY;
 
+    /// <summary>How much of the marker's way to either side the camera goes along.</summary>
+    [Content] private float _sway = 1;
+
     private Vector3 _initialPos;
 
     /// <summary>The ways in which the camera may not leave the height where it began to follow.</summary>
@@ -26,8 +29,9 @@ public sealed class CameraFollowPoint : Component
     public float BossY => _bossIconTransform.Position.Y;
 
     /// <summary>Where the camera stands when it looks at the marker.</summary>
-    public Vector2 ViewPoint =>
-        _targetTransform is { Point: var point } ? new(point.X, MathF.Max(point.Y + _offset, BossY)) : default;
+    public Vector2 ViewPoint => _targetTransform is { Point: var point }
+        ? new(float.Lerp(Transform.Point.X, point.X, _sway), MathF.Max(point.Y + _offset, BossY))
+        : default;
 
     protected override void OnEnable() => _initialPos = Camera.Main?.Transform.Position ?? default;
 

@@ -1,4 +1,3 @@
-using Gorvax.Map.MinimapView;
 using Gorvax.RNG.Scenarios;
 
 namespace Gorvax.Worldmap;
@@ -33,7 +32,7 @@ public sealed partial class MapController
     private Vector2 _playerDefaultScale;
 
     /// <summary>The journey waits for a player who is studying the map or the deck.</summary>
-    private static Wait WindowsClosed => Wait.While(() => MapPreviewOpenClose.isOpen || GameBlockingWindow.windowOpen);
+    private static Wait WindowsClosed => Wait.While(() => GameBlockingWindow.windowOpen);
 
     private Transform Marker => _player.Transform;
 
@@ -113,6 +112,7 @@ public sealed partial class MapController
         yield return Wait.For(Curtain.Lower(fadeOutTime));
         _previousNode?.SetActiveState(RoomState.TRAVERSED, recursive: true, setIcon: false);
         _previousNode = node;
+        node.ShowAsEntered();
         LoadSceneFromMapData(node.MapData);
     }
 

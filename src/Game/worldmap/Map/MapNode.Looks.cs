@@ -63,19 +63,22 @@ public sealed partial class MapNode
         }
     }
 
+    /// <summary>The room being played is unavailable like its siblings, but must stand out in the preview.</summary>
+    internal void ShowAsEntered() => ShowFrame(RoomState.NEXT);
+
     internal LineRenderer LineTo(int childIndex) =>
         childIndex == 0 ? _leftRenderer : childIndex == _childNodes.Length - 1 ? _rightRenderer : _middleRenderer;
 
-    private void ShowFrame()
+    private void ShowFrame(RoomState state)
     {
         var frame = Require<SpriteRenderer>();
-        frame.Enabled = _roomStatus != RoomState.HIDDEN && Get<DebugHideSprite>() is not { Enabled: true };
+        frame.Enabled = state != RoomState.HIDDEN && Get<DebugHideSprite>() is not { Enabled: true };
         if (RoomType != RoomType.BOSS)
         {
-            frame.Color = _stateColours.GetValueOrDefault(_roomStatus, Color.White);
+            frame.Color = _stateColours.GetValueOrDefault(state, Color.White);
         }
 
-        _halo?.SetActive(_roomStatus == RoomState.NEXT);
+        _halo?.SetActive(state == RoomState.NEXT);
     }
 
     private void ShowIcon()

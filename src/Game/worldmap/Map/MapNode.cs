@@ -51,7 +51,7 @@ public sealed partial class MapNode : Component
     public void SetActiveState(RoomState state, bool recursive, bool setIcon)
     {
         _roomStatus = state;
-        ShowFrame();
+        ShowFrame(state);
         if (recursive && StateOfChildren(state) is { } below)
         {
             Array.ForEach(_childNodes, child => child.SetActiveState(below, recursive, setIcon));
