@@ -6,38 +6,50 @@ namespace Gorvax.Playtest.Autoplay;
 internal sealed class MapPreviewHandler : IScreenHandler
 {
     private const float MostSecondsBetweenLooks = 240;
+    private const float LongestLook = 2;
 
-    private float? _nextLook;
+    private float? _nextMove;
 
     public bool TryAct(Autoplayer player)
     {
-        if (MapPreviewOpenClose.isOpen)
-        {
-            player.Game.Wait(player.Dice.Range(0.2f, 2f));
-            Toggle(player, "Preview/Close");
-            return true;
-        }
-
-        if (Worldmap.MapController.instance is null
-            || Clock.RealTime < (_nextLook ??= Clock.RealTime + player.Dice.Range(0, MostSecondsBetweenLooks)))
+        if (Worldmap.MapController.instance is null)
         {
             return false;
         }
 
-        _nextLook = null;
-        Toggle(player, "MapButton/Map");
-        return true;
+        var isOpen = MapPreviewOpenClose.isOpen;
+        _nextMove ??= Clock.RealTime + player.Dice.Range(0, isOpen ? LongestLook : MostSecondsBetweenLooks);
+        if (Clock.RealTime >= _nextMove)
+        {
+            _nextMove = null;
+            Toggle(player);
+        }
+        else if (isOpen)
+        {
+            player.Game.Step();
+        }
+
+        return isOpen || MapPreviewOpenClose.isOpen;
     }
 
-    private static void Toggle(Autoplayer player, string button)
+    private static void Toggle(Autoplayer player)
     {
         if (player.Device is InputDevice.Keyboard or InputDevice.Controller)
         {
             player.Press(Key.M, Key.PadWest);
+            return;
         }
-        else if (MapPreviewOpenClose.isOpen || (Stage.Find<MapButton>() is { } shown && player.Game.CanReach(shown.Object)))
+
+        var button = MapPreviewOpenClose.isOpen
+            ? player.Game.Map.Require<MapPreviewOpenClose>().closeButton
+            : Stage.Find<MapButton>()?.Object;
+        if (button is not null && player.Game.CanReach(button))
         {
-            Gunner.Point(player, player.Game.PixelOf(player.Game.Widget(button)));
+            Gunner.Point(player, player.Game.PixelOf(button));
+        }
+        else
+        {
+            player.Game.Step();
         }
     }
 }

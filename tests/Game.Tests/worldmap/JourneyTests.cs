@@ -89,6 +89,28 @@ public sealed class JourneyTests
     }
 
     [Fact]
+    public void DefeatPutsThePreviewAwayAndLeadsToANewRun()
+    {
+        using var game = Driver.Game();
+        game.StartRun();
+        game.WalkIntoRoom();
+        game.AwaitTurn();
+        game.Tap(Key.M);
+
+        Stage.Find<PlayerHealthController>()!.Damage(1000);
+        game.Wait(6);
+        game.Tap(Key.M);
+        Assert.False(MapPreviewOpenClose.isOpen);
+
+        game.Click("Onward");
+        game.Wait(1);
+        Assert.False(SaveManager.Instance.HasSaveData());
+        game.Click("Again");
+        Assert.Same(game.WalkIntoRoom(), game.Map.rootNode);
+        Assert.Equal(100, game.Asset<FloatVariable>("PlayerHealth").Value);
+    }
+
+    [Fact]
     public void TheWalkWaitsForThePreviewAndASceneLoadClosesIt()
     {
         using var game = TinyAct.Start();

@@ -29,6 +29,7 @@ public sealed class MapPreviewCameraMovement : Component
     private MapPreviewState _state;
     private Vector2 _mouseDragOrigin;
     private float _velocity;
+    private bool _isSuspended;
 
     public enum MapPreviewState
     {
@@ -47,7 +48,7 @@ public sealed class MapPreviewCameraMovement : Component
 
     public void MapButtonPressed()
     {
-        if (PauseMenu.Paused || PauseMenu.PauseBlock || disabled)
+        if (PauseMenu.Paused || PauseMenu.PauseBlock || disabled || _isSuspended)
         {
             return;
         }
@@ -58,6 +59,17 @@ public sealed class MapPreviewCameraMovement : Component
         }
         else if (_state == MapPreviewState.FreeMove)
         {
+            StopFreeMove();
+        }
+    }
+
+    /// <summary>Closes the preview and refuses to open it, or allows it again.</summary>
+    public void Suspend(bool isSuspended)
+    {
+        _isSuspended = isSuspended;
+        if (isSuspended && _state is (MapPreviewState.FreeMove or MapPreviewState.Panning))
+        {
+            Transform.KillTweens();
             StopFreeMove();
         }
     }
