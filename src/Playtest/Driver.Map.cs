@@ -6,7 +6,7 @@ namespace Gorvax.Playtest;
 public sealed partial class Driver
 {
     /// <summary>The map of the act that is being played.</summary>
-    public MapController Map => MapController.instance ?? throw new InvalidOperationException("No act is being played.");
+    public MapController Map => MapController.instance ?? throw new InvalidOperationException("There is no map.");
 
     public bool IsOnMap => MapController.IsMapScene(Stage.Active.Name);
 

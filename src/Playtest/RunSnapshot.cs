@@ -13,10 +13,11 @@ public static class RunSnapshot
     public static string[] Take(Driver game)
     {
         game.Map.SaveData();
+        var (health, most) = (game.Asset<FloatVariable>("PlayerHealth"), game.Asset<FloatVariable>("PlayerMaxHealth"));
         return
         [
             $"scene {Stage.Active.Name}",
-            $"health {game.Asset<FloatVariable>("PlayerHealth").Value} of {game.Asset<FloatVariable>("PlayerMaxHealth").Value}",
+            $"health {health.Value} of {most.Value}",
             $"deck {string.Join(' ', DeckManager.completeDeck.Select(orb => orb.Origin))}",
             $"relics {string.Join(' ', game.Asset<RelicManager>("RelicManager").OwnedRelics)}",
             $"tunnel to {StaticGameData.specificNodeOverride?.Object.Name}",

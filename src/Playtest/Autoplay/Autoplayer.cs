@@ -59,7 +59,7 @@ public sealed class Autoplayer(Driver game, AutoplayOptions options, ulong seed)
         return null;
     }
 
-    /// <summary>The logged errors, and the warnings of time-outs that covered for something which never ended.</summary>
+    /// <summary>The logged errors, and the time-outs that covered for something which never ended.</summary>
     public string[] TakeComplaints() =>
     [
         .. game.TakeErrors(),

@@ -1,6 +1,6 @@
 namespace Gorvax.Playtest.Autoplay;
 
-/// <summary>Gets into a run and on through it: the main menu, the first relic, the road between acts and defeat.</summary>
+/// <summary>Gets past the main menu, the first relic, the road between acts and the game-over panel.</summary>
 internal sealed class MenuHandler : IScreenHandler
 {
     /// <summary>Longer than any of these screens takes to fade in or out.</summary>
@@ -40,8 +40,8 @@ internal sealed class MenuHandler : IScreenHandler
         _ when Stage.Find<DemoEndingManager>() is { } screen => screen.Object.Find("Onward"),
 
         // A single battle ends at its game-over panel.
-        _ when Worldmap.MapController.instance is not null
-            && Stage.FindNamed("GameOver") is { } panel && panel.Require<WidgetGroup>().Alpha >= 1 => panel.Find("Onward"),
+        _ when Worldmap.MapController.instance is not null && Stage.FindNamed("GameOver") is { } panel
+            && panel.Require<WidgetGroup>().Alpha >= 1 => panel.Find("Onward"),
         _ => null,
     };
 }

@@ -5,7 +5,7 @@ using Gorvax.Worldmap;
 
 namespace Gorvax.Tools.Commands;
 
-/// <summary>Aids for writing an act's map. A room that leads to itself is found here and by the content check.</summary>
+/// <summary>Aids for writing an act's map. The content check also finds a room that leads to itself.</summary>
 internal static class MapCommand
 {
     private static readonly Argument<string> Scene = new("scene") { Description = "A map scene, such as ForestMap" };
@@ -14,7 +14,7 @@ internal static class MapCommand
     {
         var tree = new Command("tree", "Print the rooms of a map and where each leads") { Scene };
         tree.SetAction(given => WithNodes(given, PrintTree));
-        var rename = new Command("rename", "Number the rooms in order. Runs saved on that map lose their place") { Scene };
+        var rename = new Command("rename", "Number the rooms in order; saved runs lose their place") { Scene };
         rename.SetAction(given => WithNodes(given, RenameNodes));
         return new Command("map", "Aids for writing maps") { tree, rename };
     }
@@ -23,9 +23,10 @@ internal static class MapCommand
     {
         using var game = Driver.Game();
         var scene = given.GetRequiredValue(Scene);
-        if (!MapController.IsMapScene(scene) || !Stage.SceneNames.Contains(scene))
+        var maps = Stage.SceneNames.Where(MapController.IsMapScene).ToList();
+        if (!maps.Contains(scene))
         {
-            Console.Error.WriteLine($"The maps are {string.Join(", ", Stage.SceneNames.Where(MapController.IsMapScene))}.");
+            Console.Error.WriteLine($"The maps are {string.Join(", ", maps)}.");
             return 1;
         }
 
@@ -40,7 +41,8 @@ internal static class MapCommand
         {
             var indent = new string(' ', Math.Max(0, (int)(node.Transform.LocalPosition.X + 8) * 3));
             var tunnel = node.secretTunnelConnection is { } exit ? $", tunnel to {Short(exit)}" : "";
-            Console.WriteLine($"{indent}{Short(node)} {node.RoomType} > {string.Join(' ', node.ChildNodes.Select(Short))}{tunnel}");
+            var children = string.Join(' ', node.ChildNodes.Select(Short));
+            Console.WriteLine($"{indent}{Short(node)} {node.RoomType} > {children}{tunnel}");
         }
 
         var ownChildren = nodes.Where(node => node.ChildNodes.Contains(node)).Select(node => node.Object.Name).ToList();

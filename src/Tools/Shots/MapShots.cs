@@ -30,14 +30,15 @@ internal sealed class MapShots : IShotList
             .Select(scene => new Shot(scene, scene, game => game.Wait(3))),
     ];
 
-    private static Shot OnMap(string name, string map, int rooms, Action<Driver> play) => new(name, new GameSetup(), game =>
-    {
-        game.StartRun(map);
-        for (var room = 0; room < rooms; room++)
+    private static Shot OnMap(string name, string map, int rooms, Action<Driver> play) =>
+        new(name, new GameSetup(), game =>
         {
-            game.SkipRoom(child: room % 2);
-        }
+            game.StartRun(map);
+            for (var room = 0; room < rooms; room++)
+            {
+                game.SkipRoom(child: room % 2);
+            }
 
-        play(game);
-    });
+            play(game);
+        });
 }

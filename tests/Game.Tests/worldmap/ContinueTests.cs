@@ -27,7 +27,8 @@ public sealed class ContinueTests : IDisposable
 
         Assert.Equal(saved, RunSnapshot.Take(continued));
         Assert.Contains("health 120 of 125", saved);
-        Assert.Equal(["AnyTale"], DataSerializer.Load<RemainingNodesSaveData>("RemainingNodes_VisitedScenarios")!.MapNameList);
+        var visited = DataSerializer.Load<RemainingNodesSaveData>("RemainingNodes_VisitedScenarios")!;
+        Assert.Equal(["AnyTale"], visited.MapNameList);
     }
 
     [Fact]

@@ -106,6 +106,7 @@ public sealed class JourneyTests
         game.Wait(1);
         Assert.False(SaveManager.Instance.HasSaveData());
         game.Click("Again");
+        game.Until(() => game.IsOnMap);
         Assert.Same(game.WalkIntoRoom(), game.Map.rootNode);
         Assert.Equal(100, game.Asset<FloatVariable>("PlayerHealth").Value);
     }

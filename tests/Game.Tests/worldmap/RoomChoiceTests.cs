@@ -44,7 +44,8 @@ public sealed class RoomChoiceTests
         Assert.Equal(expected, drawn.Select(room => room.Type));
         Assert.Distinct(drawn.Select(room => room.Data).Append(game.Map.rootNode.MapData));
         Assert.Equal(
-            ["ForestEdge", "ForestEdge", "ForestGlade", "ForestGlade"], drawn.Select(room => room.Data!.background!.Name));
+            ["ForestEdge", "ForestEdge", "ForestGlade", "ForestGlade"],
+            drawn.Select(room => room.Data!.background!.Name));
     }
 
     [Fact]
@@ -67,7 +68,7 @@ public sealed class RoomChoiceTests
         using var game = TinyAct.Start();
         var fork = game.Map.rootNode;
 
-        Assert.All(fork.ChildNodes, (child, index) =>
-            Assert.Equal(fork.lineOffset, Vector2.Distance(fork.LineTo(index).Points[^1], child.Transform.Point), 0.01f));
+        Assert.All(fork.ChildNodes, (child, index) => Assert.Equal(
+            fork.lineOffset, Vector2.Distance(fork.LineTo(index).Points[^1], child.Transform.Point), 0.01f));
     }
 }

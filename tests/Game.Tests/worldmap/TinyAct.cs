@@ -17,12 +17,15 @@ internal static class TinyAct
             potentialEliteBattles: [TinyElite]
             potentialRandomScenarios: [HurtTale, AnyTale]
             treasureMapData: TinyHoard
-            backgroundData: [{ background: ForestEdge, lengthOfRooms: 3 }, { background: ForestGlade, lengthOfRooms: 1 }]
+            backgroundData:
+              [{ background: ForestEdge, lengthOfRooms: 3 }, { background: ForestGlade, lengthOfRooms: 1 }]
             battlePegboardFrame: ForestBattleFrame
           children:
             Contents:
               children:
-                Root: { inherits: BattleRoom, MapNode: { childNodes: [Gentle, Fork, Tale], secretTunnelConnection: Far } }
+                Root:
+                  inherits: BattleRoom
+                  MapNode: { childNodes: [Gentle, Fork, Tale], secretTunnelConnection: Far }
                 Gentle: { inherits: GentleUnknownRoom, position: [-5, -5], MapNode: { childNodes: [Far] } }
                 Fork: { inherits: BattleRoom, position: [0, -5], MapNode: { childNodes: [Far] } }
                 Tale: { inherits: ScenarioRoom, position: [5, -5], MapNode: { childNodes: [Far] } }
@@ -55,5 +58,6 @@ internal static class TinyAct
         return game;
     }
 
-    public static MapNode Node(this Driver game, string name) => game.Map.Nodes.Single(node => node.Object.Name == name);
+    public static MapNode Node(this Driver game, string name) =>
+        game.Map.Nodes.Single(node => node.Object.Name == name);
 }

@@ -45,6 +45,7 @@ public sealed partial class MapController
 
     private void IntroFade()
     {
+        Marker.KillTweens();
         Marker.Point = _previousNode?.Transform.Point ?? Marker.Point;
         FollowPoint.Enabled = !_firstLoad;
         Run(Journey());

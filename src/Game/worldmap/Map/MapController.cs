@@ -148,8 +148,9 @@ public sealed partial class MapController : Component
             Visuals.SetActive(false);
             FollowPoint.Enabled = false;
         }
-        else if (!_firstLoad)
+        else if (_nextNode is not null)
         {
+            // Without a next room this is the act's first showing, which OnStart sets up.
             StaticGameData.loadNextSceneIndex = -1;
             Camera.Main?.Transform.Point = FollowPoint.ViewPoint;
             FollowPoint.Enabled = true;
