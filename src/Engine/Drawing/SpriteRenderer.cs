@@ -7,6 +7,9 @@ public sealed class SpriteRenderer : Renderer
     public bool FlipX;
     public bool FlipY;
 
+    /// <summary>How far the pivot lies from the object, in art pixels with y up.</summary>
+    public Vector2 Offset;
+
     /// <summary>How far the drawing is washed out to white, from 0 to 1.</summary>
     public float Flash;
 
@@ -18,7 +21,8 @@ public sealed class SpriteRenderer : Renderer
 
     internal override Rect LocalBounds => Sprite?.PixelBounds ?? default;
 
-    internal override Matrix3x2 ToWorld => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * base.ToWorld;
+    internal override Matrix3x2 ToWorld =>
+        Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * Matrix3x2.CreateTranslation(Offset) * base.ToWorld;
 
     internal override bool MayLeaveBounds => HasPosedParts || Pose != Pose.Rest;
 

@@ -3,10 +3,10 @@ using Gorvax.Playtest;
 
 namespace Gorvax.Tools.Boards;
 
-/// <summary>The battle boards of each act: those in the act's file under content/boards.</summary>
+/// <summary>The battle boards of each act, and of the bosses: those in its file under content/boards.</summary>
 internal static partial class BattleBoards
 {
-    public static readonly string[] Acts = ["Forest", "Castle", "Mines"];
+    public static readonly string[] Acts = ["Forest", "Castle", "Mines", "Bosses"];
 
     [GeneratedRegex(@"^\w+Board(?=:)", RegexOptions.Multiline)]
     private static partial Regex BoardName { get; }
