@@ -18,13 +18,9 @@ public sealed class DialogueView : Component, IPressListener
     private float _typed;
     private long _shownFrame;
 
-    /// <summary>Raised with each new line, once it is in the label.</summary>
-    public event Action<string>? LineShown;
-
-    /// <summary>Raised with the first button, once they are all there.</summary>
-    public event Action<SceneObject>? AnswersShown;
-
     public bool IsTyping { get; private set; }
+
+    public static string ButtonNameOf(string response) => $"Answer {response}".TrimEnd();
 
     void IPressListener.OnPointerPress(PointerEvent pointer) => Hurry();
 
@@ -80,20 +76,17 @@ public sealed class DialogueView : Component, IPressListener
             (_typed, _shownFrame) = (0, Clock.Frame);
             _line.Text = _shownLine = _runner.Line;
             _line.VisibleCharacters = 0;
-            LineShown?.Invoke(_shownLine);
         }
     }
 
     private void ShowAnswers()
     {
-        var buttons = _runner.Responses.Select(response =>
+        foreach (var response in _runner.Responses)
         {
             var answer = _answer.Spawn(_answers);
-            answer.Name = $"Answer {response.Name}".TrimEnd();
+            answer.Name = ButtonNameOf(response.Name);
             answer.GetInChildren<Label>()!.Text = response.Text;
             answer.Require<Button>().Clicked += () => _runner.Choose(response);
-            return answer;
-        }).ToList();
-        AnswersShown?.Invoke(buttons[0]);
+        }
     }
 }

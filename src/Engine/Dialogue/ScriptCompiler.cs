@@ -8,7 +8,7 @@ namespace Gorvax.Engine.Dialogue;
 
 /// <summary>
 /// Parses and runs the conditions and calls of one script. They know the script's variables, "Host", "luck" (a roll
-/// from 0 to 1, made anew for each goto) and every asset by its name.
+/// from 0 to 1, made anew for each goto) and every asset by its name, with "_" for any "-".
 /// </summary>
 internal sealed class ScriptCompiler(Conversation script, ContentLibrary library)
 {
@@ -23,9 +23,9 @@ internal sealed class ScriptCompiler(Conversation script, ContentLibrary library
         var interpreter = new Interpreter(InterpreterOptions.SystemKeywords).EnableAssignment(AssignmentOperators.None);
         foreach (var name in interpreter.DetectIdentifiers(text).UnknownIdentifiers.Except(script.Variables.Keys))
         {
-            if (library.Find<Asset>(name) is { } asset)
+            if (library.Find<Asset>(name.Replace('_', '-')) is { } asset)
             {
-                interpreter.SetVariable(name, asset);
+                interpreter.SetVariable(name, asset, asset.GetType());
             }
             else if (EnumsOfOperations().FirstOrDefault(type => type.Name == name) is { } type)
             {

@@ -14,6 +14,7 @@ public sealed class Autoplayer(Driver game, AutoplayOptions options, ulong seed)
     [
         new MapPreviewHandler(),
         new MenuHandler(),
+        new ScenarioHandler(),
         new RewardHandler(),
         new RouteHandler(),
         new BattleHandler(),

@@ -8,18 +8,21 @@ public sealed partial class DeckManager
 
     public void ClearDialogueOrbMapping() => _dialogueOrbMapping.Clear();
 
+    [DialogueOperation]
     public void DialoguePopulateRandomOrbs(int numChosen)
     {
         ShuffleCompleteDeck(fromComplete: true);
         OfferOrbs(Enumerable.Range(0, shuffledDeck.Count).Select(_ => shuffledDeck.Pop()), numChosen);
     }
 
+    [DialogueOperation]
     public void DialoguePopulateUpgradableOrbs(int numChosen)
     {
         ShuffleCompleteDeck(fromComplete: true);
         OfferOrbs(GetShuffledUpgradeableOrbs(), numChosen);
     }
 
+    [DialogueOperation]
     public void DialoguePopulateLowestStones(int numChosen)
     {
         ShuffleCompleteDeck(fromComplete: true);
@@ -27,6 +30,7 @@ public sealed partial class DeckManager
         OfferOrbs(stones.OrderBy(orb => AttackOf(orb).Level), numChosen);
     }
 
+    [DialogueOperation]
     public void DialogueUpgradeOrb(string orbKey)
     {
         if (OfferedOrb(orbKey) is { } orb && UpgradeSpecificOrb(orb)?.Get<Attack>() is { } upgraded)
@@ -37,6 +41,7 @@ public sealed partial class DeckManager
         }
     }
 
+    [DialogueOperation]
     public void DialogueRemoveOrb(string orbKey)
     {
         if (OfferedOrb(orbKey) is { } orb)
@@ -45,6 +50,7 @@ public sealed partial class DeckManager
         }
     }
 
+    [DialogueOperation]
     public void DialogueRemoveOrb(Template orbToRemove) => DialogueRemoveOrb(orbToRemove.Root);
 
     public void DialogueRemoveOrb(SceneObject orbToRemove)
@@ -53,24 +59,30 @@ public sealed partial class DeckManager
         Publish("lostOrb", orbToRemove);
     }
 
+    [DialogueOperation]
     public void DialogueAddOrb(Template orbToAdd)
     {
         AddOrbToDeck(orbToAdd);
         Publish("addedOrb", orbToAdd.Root);
     }
 
+    [DialogueOperation]
     public void DialogueDuplicateRandomOrb()
     {
         ShuffleCompleteDeck(fromComplete: true);
         GiveOrbs(shuffledDeck.Take(1));
     }
 
+    [DialogueOperation]
     public void AddRandomOrbFromPool(OrbPool orbPool) => GiveRandomOrbs(orbPool, 1);
 
+    [DialogueOperation]
     public void AddThreeRandomOrbsFromPool(OrbPool orbPool) => GiveRandomOrbs(orbPool, 3);
 
+    [DialogueOperation]
     public void DialogueAddMultipleOrbs(OrbPool orbPool) => GiveOrbs(orbPool.AvailableOrbs.Select(orb => orb.Root));
 
+    [DialogueOperation]
     public void DialogueRemoveAllOrbsAndAddNew(OrbPool orbPool)
     {
         completeDeck.Clear();

@@ -18,6 +18,7 @@ public sealed partial class DeckManager
         }
     }
 
+    [DialogueOperation]
     public void RemoveHalfOrbs()
     {
         for (var left = DeckSize / 2; left > 0; left--)
@@ -65,6 +66,7 @@ public sealed partial class DeckManager
         return nextLevel;
     }
 
+    [DialogueOperation]
     public void DuplicateAllOrbs()
     {
         ShuffleCompleteDeck(fromComplete: true);

@@ -119,6 +119,7 @@ public sealed partial class RelicManager : Asset
     }
 
     /// <summary>Tells the dialogue scripts about the relics that they ask after.</summary>
+    [DialogueOperation]
     public void PopulateDialogueOwnedRelics() =>
         DialogueVariables.Set("garden_gloves", RelicEffectActive(RelicEffect.DAMAGE_BONUS_PLANT_FLAT));
 

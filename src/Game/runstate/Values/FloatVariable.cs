@@ -13,6 +13,7 @@ public sealed class FloatVariable : Asset
 
     public float Value { get; private set; }
 
+    [DialogueOperation]
     public float Add(float val)
     {
         var old = Value;
@@ -21,6 +22,7 @@ public sealed class FloatVariable : Asset
         return Value;
     }
 
+    [DialogueOperation]
     public float Subtract(float val) => Add(-val);
 
     /// <summary><see cref="Add"/> for bindings in content.</summary>

@@ -8,11 +8,11 @@ public class MapDataScenario : MapData
 {
     public ScenarioPreReq[] scenarioPreReqs = [];
 
-    /// <summary>Its conversation is "Scenario/" and this.</summary>
     public string scenarioName = "";
-
     public Template[] scenarioDoodads = [];
     public PegLayout? navigationPegLayout;
+
+    public string ConversationTitle => $"Scenario/{scenarioName}";
 
     public override SceneType GetSceneType() => SceneType.SCENARIO;
 
@@ -36,4 +36,13 @@ public class MapDataScenario : MapData
             ScenarioPreReq.SecretTunnelAvailable => node?.secretTunnelConnection is not null,
             _ => true,
         });
+
+    protected override void Check(ContentCheck check)
+    {
+        base.Check(check);
+        if (check.Library.Find<Conversation>(ConversationTitle) is null)
+        {
+            check.Error($"there is no conversation titled '{ConversationTitle}'");
+        }
+    }
 }
