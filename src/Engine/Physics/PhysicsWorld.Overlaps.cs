@@ -17,7 +17,8 @@ public sealed partial class PhysicsWorld
         for (var i = 0; i < _overlaps.Count; i++)
         {
             var (first, second) = _overlaps[i];
-            if (!Overlap(first, second))
+            var hasMoved = first.WasCarried || second.WasCarried;
+            if (!MayOverlap(first, second) || (hasMoved && !Touching(first, second)))
             {
                 _overlaps.RemoveAt(i--);
                 _touches.Add(new(first, second, Began: false));
@@ -49,8 +50,7 @@ public sealed partial class PhysicsWorld
     {
         foreach (var other in Gather(BoxOf(fixture), (int)fixture.CollidesWith))
         {
-            if (Overlap(collider, other) && !_overlaps.Contains((collider, other))
-                && !_overlaps.Contains((other, collider)))
+            if (MayOverlap(collider, other) && !IsKnownOverlap(collider, other) && Touching(collider, other))
             {
                 _overlaps.Add((collider, other));
                 _touches.Add(new(collider, other, Began: true));
@@ -58,18 +58,30 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    private bool Overlap(Collider first, Collider second)
+    private bool IsKnownOverlap(Collider a, Collider b)
     {
-        if (!(first.IsTrigger || second.IsTrigger) || first.Object == second.Object
-            || first.World != this || second.World != this
-            || first.Fixture is not { Body.BodyType: not BodyType.Dynamic } a
-            || second.Fixture is not { Body.BodyType: not BodyType.Dynamic } b
-            || (a.CollidesWith & b.CollisionCategories) == Category.None
-            || (a.Body == b.Body && a.Body != Ground))
+        foreach (var (first, second) in _overlaps)
         {
-            return false;
+            if ((first == a && second == b) || (first == b && second == a))
+            {
+                return true;
+            }
         }
 
+        return false;
+    }
+
+    private bool MayOverlap(Collider first, Collider second) =>
+        (first.IsTrigger || second.IsTrigger) && first.Object != second.Object
+        && first.World == this && second.World == this
+        && first.Fixture is { Body.BodyType: not BodyType.Dynamic } a
+        && second.Fixture is { Body.BodyType: not BodyType.Dynamic } b
+        && (a.CollidesWith & b.CollisionCategories) != Category.None
+        && (a.Body != b.Body || a.Body == Ground);
+
+    private static bool Touching(Collider first, Collider second)
+    {
+        var (a, b) = (first.Fixture!, second.Fixture!);
         return Touching(a.Shape, a.Body.GetTransform(), b.Shape, b.Body.GetTransform());
     }
 
