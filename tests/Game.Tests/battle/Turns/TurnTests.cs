@@ -51,6 +51,16 @@ public sealed class TurnTests
     }
 
     [Fact]
+    public void ADebugBuildCanPlayTheSceneWithoutARoom()
+    {
+        using var game = Driver.Game(new GameSetup { Scene = "Battle", IsDebugBuild = true });
+
+        game.PlayTurn();
+
+        Assert.True(AttackManager.NumPegsHitThisBattle > 0);
+    }
+
+    [Fact]
     public void WithEveryOrbExhaustedTheEnemiesStillFinishTheBattle()
     {
         using var fight = new Skirmish(deck: "ore");
