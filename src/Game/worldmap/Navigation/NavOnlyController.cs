@@ -1,4 +1,3 @@
-using Gorvax.Board;
 using Gorvax.Worldmap;
 
 namespace Gorvax;
@@ -8,9 +7,12 @@ public sealed class NavOnlyController : RoomBoard
 {
     private const int MiddleSlot = 2;
 
-    private bool _navStarted;
+    [Content] private SceneObject _routeHint = null!;
 
-    protected override bool AwaitsHit => !_navStarted;
+    /// <summary>The part of the hint that only a board with bombs needs.</summary>
+    [Content] private SceneObject _bombHint = null!;
+
+    protected override bool AwaitsHit => !IsLeaving;
 
     protected override string MissingCurtainWarning => "Nav controller trying to navigate with a missing curtain fade!";
 
@@ -25,6 +27,8 @@ public sealed class NavOnlyController : RoomBoard
         {
             Signpost(slots.Left, node.ChildNodes[0]);
             Signpost(slots.Right, node.RightChild);
+            _bombHint.SetActive(Stage.Find<Bomb>() is not null);
+            _routeHint.SetActive(true);
         }
         else
         {
@@ -62,17 +66,18 @@ public sealed class NavOnlyController : RoomBoard
 
     private void HandleSlotHit(int index)
     {
-        if (_navStarted || IsLeaving)
+        if (IsLeaving)
         {
             return;
         }
 
-        _navStarted = true;
-        if (index != MiddleSlot)
+        if (index == MiddleSlot)
         {
-            ChooseRoad(rightmost: index > MiddleSlot);
+            FadeAndLoad();
         }
-
-        FadeAndLoad();
+        else
+        {
+            TakeRoad(rightmost: index > MiddleSlot);
+        }
     }
 }

@@ -1,6 +1,3 @@
-using Gorvax.Board;
-using Gorvax.Relics;
-
 namespace Gorvax;
 
 /// <summary>A board outside battle: it hands the player navigation orbs, and leaves for the next scene.</summary>
@@ -12,6 +9,7 @@ public abstract class RoomBoard : Component
     [Content] private Template _navigationOrb = null!;
     [Content] private Transform _ballStartTransform = null!;
     [Content] private float _fadeTime = 0.65f;
+    [Content] private Sound? _roadChosenSound;
 
     private PachinkoBall? _ball;
     private string? _selectedScene;
@@ -24,12 +22,29 @@ public abstract class RoomBoard : Component
 
     protected PachinkoBall? Ball => _ball;
 
+    protected RelicManager Relics => _relicManager;
+
     protected float FadeTime => _fadeTime;
 
     /// <summary>Whether an orb that leaves play now is to be replaced.</summary>
     protected abstract bool AwaitsHit { get; }
 
     protected abstract string MissingCurtainWarning { get; }
+
+    /// <summary>Brings the view down to the board. Nothing may pause the game or borrow the camera meanwhile.</summary>
+    public static IEnumerator<Wait> LowerCamera(float seconds)
+    {
+        var camera = Camera.Main!.Transform;
+        camera.MoveYTo(0, seconds).Ease(Ease.InOutSine);
+        while (camera.IsTweening())
+        {
+            // Every frame, because a curtain that finishes rising lifts the block.
+            PauseMenu.PauseBlock = true;
+            yield return Wait.NextFrame;
+        }
+
+        PauseMenu.PauseBlock = false;
+    }
 
     /// <param name="selectedScene">The map, if none is given.</param>
     /// <param name="fadeTime">The usual time, unless it is above 0.</param>
@@ -60,8 +75,13 @@ public abstract class RoomBoard : Component
         Stage.Load(scene);
     }
 
-    protected static void ChooseRoad(bool rightmost) => StaticGameData.chosenNextNodeIndex =
-        rightmost && StaticGameData.currentNode is { } node ? node.ChildNodes.Length - 1 : 0;
+    protected void TakeRoad(bool rightmost)
+    {
+        var roads = StaticGameData.currentNode?.ChildNodes.Length ?? 1;
+        StaticGameData.chosenNextNodeIndex = rightmost ? roads - 1 : 0;
+        Get<SoundSource>()?.PlayOnce(_roadChosenSound);
+        FadeAndLoad();
+    }
 
     protected override void OnEnable() => PachinkoBall.OnPachinkoBallDestroyed += ReplaceLostOrb;
 
@@ -69,6 +89,7 @@ public abstract class RoomBoard : Component
 
     protected void CreateOrb(Vector2 aim = default)
     {
+        _ball?.Object.Destroy();
         _ball = _navigationOrb.Root.CopyAt(_ballStartTransform.Position).Require<PachinkoBall>();
         _ball.Init(_relicManager, aim, Stage.Find<PredictionManager>(), playerStatusEffectController: null);
     }
@@ -84,7 +105,7 @@ public abstract class RoomBoard : Component
 
     private void ReplaceLostOrb()
     {
-        if (AwaitsHit && !IsLeaving && _ball is { available: false })
+        if (AwaitsHit && _ball is { available: false })
         {
             CreateOrb(AimAfter(_ball));
             ReadyOrb();

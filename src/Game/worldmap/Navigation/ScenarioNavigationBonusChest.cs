@@ -3,7 +3,7 @@ using Gorvax.Worldmap;
 namespace Gorvax.RNG.Scenarios;
 
 /// <summary>The chest on a scenario's board. Setting off all its bombs leads to a rare relic.</summary>
-public sealed class ScenarioNavigationBonusChest : Component
+public sealed class ScenarioNavigationBonusChest : BombChest
 {
     private const string TreasureScene = "Treasure";
 
@@ -11,7 +11,13 @@ public sealed class ScenarioNavigationBonusChest : Component
 
     private int _bombsRemaining;
 
-    protected override void OnEnable() => Peg.OnPegDestroyed += HandlePegDestruction;
+    protected override void OnEnable()
+    {
+        if (!this.IsOnBoardCopy())
+        {
+            Peg.OnPegDestroyed += HandlePegDestruction;
+        }
+    }
 
     // By now the board has laid all its bombs, whichever of its parts woke first.
     protected override void OnStart() => _bombsRemaining = Stage.FindAll<Bomb>().Count;
@@ -20,15 +26,11 @@ public sealed class ScenarioNavigationBonusChest : Component
 
     private void HandlePegDestruction(Peg.PegType type, Peg peg)
     {
-        if (type != Peg.PegType.BOMB || --_bombsRemaining != 0)
+        if (type == Peg.PegType.BOMB && --_bombsRemaining == 0)
         {
-            return;
+            ChestScenarioController.rareChestRequested = true;
+            Stage.Find<MapController>()?.AssignTreasureDataToStatic();
+            BlowOpen(_bonusChestSound, TreasureScene);
         }
-
-        Require<SoundSource>().PlayOnce(_bonusChestSound);
-        Get<Animator>()?.Trigger(ChestScenarioController.ChestOpenString);
-        ChestScenarioController.isBonusChest = ChestScenarioController.rareChestRequested = true;
-        Stage.Find<MapController>()?.AssignTreasureDataToStatic();
-        Stage.Find<NavOnlyController>()!.LeaveForBonusChest(TreasureScene, _bonusChestSound);
     }
 }

@@ -1,3 +1,4 @@
+using Gorvax.PegMinigame;
 using static System.FormattableString;
 
 namespace Gorvax;
@@ -45,6 +46,8 @@ public sealed class RelicUI : Component
         BattleController.OnBattleEnded += ClearEchoCounter;
         RelicIcon.ShowTooltip += ShowTooltip;
         RelicIcon.HideTooltip += HideTooltip;
+        RelicReward.ShowTooltipWorldPos += ShowTooltipWorldPos;
+        RelicReward.HideTooltip += HideRewardTooltip;
     }
 
     protected override void OnDisable()
@@ -59,7 +62,11 @@ public sealed class RelicUI : Component
         BattleController.OnBattleEnded -= ClearEchoCounter;
         RelicIcon.ShowTooltip -= ShowTooltip;
         RelicIcon.HideTooltip -= HideTooltip;
+        RelicReward.ShowTooltipWorldPos -= ShowTooltipWorldPos;
+        RelicReward.HideTooltip -= HideRewardTooltip;
     }
+
+    private void HideRewardTooltip() => HideTooltip(onDisable: false);
 
     private void AddRelic(Relic toAdd)
     {
