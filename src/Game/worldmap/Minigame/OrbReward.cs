@@ -6,6 +6,9 @@ namespace Gorvax.PegMinigame;
 /// <summary>An orb as a prize.</summary>
 public sealed class OrbReward(Template orb, DeckManager deckManager, Template infoWidgetPrefab) : Reward
 {
+    /// <summary>An orb of this size fills its slot as a relic does.</summary>
+    private const float UsualScaleOnBoard = 0.42f;
+
     private readonly PachinkoBall _ball = orb.Root.Require<PachinkoBall>();
     private readonly AttackInfo _attackInfo = Describe(orb.Root.Require<Attack>());
 
@@ -21,7 +24,7 @@ public sealed class OrbReward(Template orb, DeckManager deckManager, Template in
 
     public override Color GetSpriteColor() => _ball.color;
 
-    public override Vector2 GetSpriteLocalScale() => new(OrbPortrait.ScaleOf(orb.Root));
+    public override Vector2 GetSpriteLocalScale() => new(OrbPortrait.ScaleOf(orb.Root) / UsualScaleOnBoard);
 
     public override void DrawTooltip(SceneObject canvas, Vector3 position)
     {

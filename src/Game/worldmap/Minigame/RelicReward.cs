@@ -9,8 +9,8 @@ public sealed class RelicReward(Relic relic, RelicManager relicManager) : Reward
     public static event Action? HideTooltip;
 
     public Relic Relic => relic;
-    public override string Title => TITLE;
-    public override string Description => DESC;
+    public override string Title => Loc.Get(relic.nameKey);
+    public override string Description => relic.Description;
 
     public override void Grant() => relicManager.AddRelic(relic);
 
