@@ -18,6 +18,9 @@ public sealed class Autoplayer(Driver game, AutoplayOptions options, ulong seed)
         new RewardHandler(),
         new RouteHandler(),
         new BattleHandler(),
+        new TreasureHandler(),
+        new FairHandler(),
+        new RoomShotHandler(),
     ];
 
     private Digest _digest;

@@ -1,0 +1,29 @@
+using Gorvax.Board;
+
+namespace Gorvax.Playtest;
+
+// Going straight to a room that is not a battle, and taking its shots.
+public sealed partial class Driver
+{
+    /// <summary>The orb that waits on the board of such a room.</summary>
+    public PachinkoBall? RoomBall => Stage.Find<RoomBoard>()?.AimingBall;
+
+    /// <summary>Starts a run whose first room has this content and so many ways on, and waits for its curtain.</summary>
+    public void EnterRoom(string content, int roads = 2, string map = "ForestMap")
+    {
+        StartRun(map);
+        WalkIntoRoom();
+        Map.LoadSceneFromMapData(Asset<MapData>(content));
+        StaticGameData.currentNode = Map.Nodes.First(node => node.ChildNodes.Length == roads);
+        Step(2);
+        Until(() => !PauseMenu.PauseBlock);
+    }
+
+    /// <summary>Clicks so as to launch that orb, at so many degrees to the right of straight down.</summary>
+    public void ShootInRoom(float degrees)
+    {
+        Until(() => RoomBall is not null && !PauseMenu.PauseBlock && Stage.Find<PlayfieldMouseDetector>() is not null);
+        Step();
+        Click(PixelAlong(RoomBall!, degrees));
+    }
+}
