@@ -25,7 +25,9 @@ internal sealed class RewardShots : IShotList
         Won("RewardLongest", game =>
         {
             FillDeck(game, HugeDeck * 3);
-            Compare(game, orb => orb.Description.Length + orb.NextLevelPrefab!.Get<Attack>()!.Description.Length);
+            Compare(game, orb => orb.NextLevelPrefab!.Get<Attack>()!.Description is var next && next != orb.Description
+                ? next.Length
+                : 0);
         }),
         Won("RewardRelic", game => OfferRelics(game, RelicRarity.COMMON)),
         Won("RewardRelics", game =>

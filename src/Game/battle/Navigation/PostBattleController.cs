@@ -28,6 +28,9 @@ public sealed class PostBattleController : Component
     /// <summary>Explains the navigation shot.</summary>
     [Content] private SceneObject? _routeHint;
 
+    /// <summary>Put away when the reward opens, since no more orbs are drawn and no more enemies come.</summary>
+    [Content] private SceneObject[] _battlePanels = [];
+
     /// <summary>Only now do the slots count: the battle's last ball may fall into one during the reward.</summary>
     private bool _isChoosingRoute;
 
@@ -152,6 +155,7 @@ public sealed class PostBattleController : Component
 
     private void OpenRewards()
     {
+        Array.ForEach(_battlePanels, panel => panel.SetActive(false));
         _upgradeOptionsCanvas.Initialize(_deckManager, _playerHealthController);
         _upgradeOptionsCanvas.Object.SetActive(true);
     }
