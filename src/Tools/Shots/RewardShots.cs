@@ -49,6 +49,22 @@ internal sealed class RewardShots : IShotList
             game.Tap(Key.Tab);
             game.NavigateTo(Stage.Find<InventoryGridPopulator>()!.Object.Children[27]);
         }),
+        new("DeckOnMap", new GameSetup(), game =>
+        {
+            game.StartRun();
+            game.Wait(1);
+            game.Tap(Key.PadNorth);
+            game.Wait(1);
+        }),
+        new("RewardMapPreview", new GameSetup(), game =>
+        {
+            game.StartRun();
+            game.WalkIntoRoom();
+            game.AwaitTurn();
+            game.WinBattle();
+            game.Tap(Key.M);
+            game.Wait(2);
+        }),
     ];
 
     private static Shot InBattle(string name, Action<Driver> play, params string[] routes) =>

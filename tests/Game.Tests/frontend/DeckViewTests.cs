@@ -35,8 +35,7 @@ public sealed class DeckViewTests
         Assert.False(GameBlockingWindow.windowOpen);
         Assert.NotNull(game.AimingBall);
         Assert.Equal(0, fight.Battle.NumShotsDiscarded);
-        game.PlayTurn();
-        Assert.Equal(1, fight.Turns);
+        Assert.True(View.playfieldMouseDetector!.IsActive);
     }
 
     [Theory]
