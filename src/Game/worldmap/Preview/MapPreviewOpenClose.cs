@@ -1,3 +1,4 @@
+using Gorvax.UI.ControllerSupport;
 using Gorvax.Worldmap;
 
 namespace Gorvax.Map.MinimapView;
@@ -10,6 +11,7 @@ public sealed class MapPreviewOpenClose : Component
     public SceneObject? closeButton;
 
     private SceneObject? _previouslySelected;
+    private SceneObject? _previousPlaceToReturn;
 
     public static event Action<bool>? onMapPreviewToggled;
 
@@ -25,6 +27,7 @@ public sealed class MapPreviewOpenClose : Component
         (isOpen, wasOpenThisFrame) = (true, true);
         onMapPreviewToggled?.Invoke(true);
         _previouslySelected = Selection.Current?.Selected;
+        _previousPlaceToReturn = ControllerMenuHookup.Current?.LastSelected;
         mapContents.SetActive(true);
         mapPreviewBackground.SetActive(true);
         Selection.Current?.Select(closeButton);
@@ -39,6 +42,7 @@ public sealed class MapPreviewOpenClose : Component
         After(Wait.FrameEnd, () =>
         {
             wasOpenThisFrame = isOpen;
+            ControllerMenuHookup.Current?.LastSelected = _previousPlaceToReturn;
             if (_previouslySelected.Exists())
             {
                 Selection.Current?.Select(_previouslySelected);
