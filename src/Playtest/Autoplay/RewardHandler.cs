@@ -4,7 +4,7 @@ using static Gorvax.UpgradeOption;
 
 namespace Gorvax.Playtest.Autoplay;
 
-/// <summary>Takes a reward after a victory. A thoughtful player heals when hurt, and otherwise goes for damage.</summary>
+/// <summary>Takes a victory's reward. A thoughtful player heals when hurt, and else goes for damage.</summary>
 internal sealed class RewardHandler : IScreenHandler
 {
     private const float HurtBelow = 0.6f;

@@ -5,7 +5,7 @@ using Gorvax.Zavivovod;
 
 namespace Gorvax;
 
-/// <summary>Runs what follows a victory: the reward, then the shot that picks the next room. Inactive until then.</summary>
+/// <summary>Activated by a victory: runs the reward, then the shot that picks the next room.</summary>
 public sealed class PostBattleController : Component
 {
     private const string Celebration = "celebrate";
@@ -143,7 +143,7 @@ public sealed class PostBattleController : Component
         Peg.OnPegDestroyed -= CheckPegboardClearedAchievement;
     }
 
-    /// <summary>The child room that a slot leads to, if any. Slots count from 0 on the left to 4 on the right.</summary>
+    /// <summary>The child room that a slot leads to, if any. Slots count 0 to 4 from the left.</summary>
     private static int? RouteOf(int slot, int routes) => (routes, slot) switch
     {
         (1, _) => Math.Abs(slot - CenterSlot) <= 1 ? 0 : null,

@@ -7,7 +7,7 @@ using static Gorvax.UpgradeOption;
 
 namespace Gorvax;
 
-/// <summary>The window after a victory: healing, a new orb or an upgrade, and then a relic if the room grants one.</summary>
+/// <summary>The window after a victory: healing, a new orb or an upgrade, then a relic if one is due.</summary>
 public sealed class BattleUpgradeCanvas : Component
 {
     [Content] private SceneObject _window = null!;

@@ -3,7 +3,7 @@ using Gorvax.GorvaxUI.OrbDisplay;
 
 namespace Gorvax;
 
-/// <summary>A button that offers a choice. One that carries an orb looks like it, and explains it if lingered on.</summary>
+/// <summary>A button that offers a choice. One with an orb looks like it, and explains it if lingered on.</summary>
 public sealed class UpgradeOption : Component, IHoverListener, ISelectionListener
 {
     private const float HOVER_MOUSE_TIME = 0.3f;

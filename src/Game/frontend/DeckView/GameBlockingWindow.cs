@@ -10,5 +10,6 @@ public static class GameBlockingWindow
     public static bool windowOpen =>
         InventoryViewController.isOpen || MapPreviewOpenClose.isOpen || TextScenarioInteractions.isOpen;
 
-    public static bool wasOpenThisFrame => InventoryViewController.wasOpenThisFrame || MapPreviewOpenClose.wasOpenThisFrame;
+    public static bool wasOpenThisFrame =>
+        InventoryViewController.wasOpenThisFrame || MapPreviewOpenClose.wasOpenThisFrame;
 }

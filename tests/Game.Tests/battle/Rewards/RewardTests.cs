@@ -108,7 +108,8 @@ public sealed class RewardTests
     public void UpgradesComeUpMoreOftenAsTheDeckGrows(string orb, int count, double least, double most)
     {
         using var won = new Victory();
-        won.Game.Asset<DeckManager>("DeckManager").InstantiateDeck(Enumerable.Repeat(won.Game.Asset<Template>(orb), count));
+        var deck = Enumerable.Repeat(won.Game.Asset<Template>(orb), count);
+        won.Game.Asset<DeckManager>("DeckManager").InstantiateDeck(deck);
 
         var upgrades = Enumerable.Range(0, 500).Count(_ =>
         {

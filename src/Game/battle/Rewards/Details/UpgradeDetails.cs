@@ -12,7 +12,7 @@ public class UpgradeDetails : Component
     /// <summary>Stands between the two texts, when there are two.</summary>
     [Content] private SceneObject? _arrow;
 
-    /// <param name="modToBaseRatio">Above 1 where relics raise the present value, and below where they lower it.</param>
+    /// <param name="modToBaseRatio">Above 1 if relics raise the present value, below if they lower it.</param>
     public void Initialize(string before, string after, float modToBaseRatio = 1)
     {
         (_beforeText.Text, _afterText.Text) = (before, after);
