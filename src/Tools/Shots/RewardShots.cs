@@ -56,15 +56,6 @@ internal sealed class RewardShots : IShotList
             game.Tap(Key.PadNorth);
             game.Wait(1);
         }),
-        new("RewardMapPreview", new GameSetup(), game =>
-        {
-            game.StartRun();
-            game.WalkIntoRoom();
-            game.AwaitTurn();
-            game.WinBattle();
-            game.Tap(Key.M);
-            game.Wait(2);
-        }),
     ];
 
     private static Shot InBattle(string name, Action<Driver> play, params string[] routes) =>

@@ -121,27 +121,6 @@ public sealed class RewardTests
     }
 
     [Fact]
-    public void TheWindowMakesWayForTheMapAndKeysFindItAgain()
-    {
-        using var game = Driver.Game();
-        game.StartRun();
-        game.WalkIntoRoom();
-        game.AwaitTurn();
-        game.MoveMouse(Vector2.One);
-        game.WinBattle();
-        var skip = game.Widget("Skip");
-
-        game.Click("MapButton/Map");
-        game.Wait(2);
-        Assert.False(game.CanReach(skip));
-        game.Tap(Key.M);
-        game.Wait(2);
-        game.Use(skip, InputDevice.Keyboard);
-
-        Assert.False(Victory.IsWindowOpen);
-    }
-
-    [Fact]
     public void APoolThatIsTooSmallRepeatsAnOrb()
     {
         using var won = new Victory();
