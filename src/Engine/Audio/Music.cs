@@ -1,6 +1,9 @@
 namespace Gorvax.Engine.Audio;
 
-/// <summary>A tune: tracks of notes on instruments. It plays in the music group.</summary>
+/// <summary>
+/// A tune: tracks of notes on instruments. It plays in the music group, and is synthesised as it plays, so it starts at
+/// once and no samples are kept.
+/// </summary>
 public sealed class Music : Sound
 {
     /// <summary>Beats a minute.</summary>
@@ -42,31 +45,15 @@ public sealed class Music : Sound
         base.Check(check);
     }
 
-    internal override void Perform(StereoBuffer mix)
-    {
-        base.Perform(mix);
+    internal override Playhead Open(bool loops) => new LivePlayhead(this, loops);
 
-        // A tune uses few different notes many times, so each is made once, on as many cores as can be spared.
-        var played = Tracks.SelectMany(Schedule).ToList();
-        var waves = played.Select(each => each.Timbre).Distinct()
-            .AsParallel().WithDegreeOfParallelism(Math.Clamp(Environment.ProcessorCount / 2, 1, 4))
-            .Select(timbre => (timbre, Synthesiser.RenderLayers(timbre.Layers, timbre.Pitch, timbre.Written)))
-            .ToDictionary();
-        foreach (var note in played)
-        {
-            mix.Add(waves[note.Timbre], note.Start, note.Volume, note.Pan);
-        }
-    }
+    internal override IEnumerable<Tone> Score() => base.Score().Concat(Tracks.SelectMany(Schedule));
+
+    // A tune is heard before its loudest peak is known.
+    internal override float GainFor(float peak) => Volume;
 
     private protected override float MeasureLength() =>
         Loop ? (float)(CountBars() * BeatsPerBar * BeatLength) : RingingLength;
-
-    private protected override float MeasureDryLength() => Tracks
-        .SelectMany(Schedule)
-        .GroupBy(note => note.Timbre, note => (float)note.Start)
-        .Select(starts => starts.Max() + Synthesiser.MeasureLayers(starts.Key.Layers, starts.Key.Written))
-        .Append(base.MeasureDryLength())
-        .Max();
 
     private int StepsPerBar(MusicTrack track) => BeatsPerBar * track.StepsPerBeat;
 
@@ -75,17 +62,22 @@ public sealed class Music : Sound
     private int CountBars() =>
         Tracks.Select(track => Read(track).Steps / StepsPerBar(track)).DefaultIfEmpty().Max();
 
-    private IEnumerable<PlayedNote> Schedule(MusicTrack track)
+    private IEnumerable<Tone> Schedule(MusicTrack track)
     {
         var part = Read(track);
         var step = BeatLength / track.StepsPerBeat;
         var rounds = part.Steps == 0 ? 0 : CountBars() * StepsPerBar(track) / part.Steps;
-        var layers = track.Instrument?.Layers ?? [];
-        return Enumerable.Range(0, rounds).SelectMany(round => part.Notes.Select(note => new PlayedNote(
-            new Timbre(layers, note.Pitch + track.Transpose, (float)(note.Steps * step)),
-            Start: (round * part.Steps + note.Step) * step,
-            track.Volume * note.Accent,
-            track.Pan)));
+        return
+            from round in Enumerable.Range(0, rounds)
+            from note in part.Notes
+            from layer in track.Instrument?.Layers ?? []
+            from tone in layer.Tones(note.Pitch + track.Transpose, (float)(note.Steps * step))
+            select tone with
+            {
+                Start = tone.Start + (float)((round * part.Steps + note.Step) * step),
+                Volume = tone.Volume * track.Volume * note.Accent,
+                Pan = track.Pan,
+            };
     }
 
     private string? FindMistake(MusicTrack track, int bars)
@@ -103,9 +95,4 @@ public sealed class Music : Sound
             _ => null,
         };
     }
-
-    /// <summary>All that decides a note's samples.</summary>
-    private sealed record Timbre(List<SoundLayer> Layers, float Pitch, float Written);
-
-    private sealed record PlayedNote(Timbre Timbre, double Start, float Volume, float Pan);
 }

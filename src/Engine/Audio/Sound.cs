@@ -2,11 +2,11 @@ namespace Gorvax.Engine.Audio;
 
 /// <summary>
 /// A clip, written as a recipe of layers. Its length is known from the recipe alone; its samples are made only when a
-/// sound device first wants them.
+/// sound device first wants them, and then kept.
 /// </summary>
 public class Sound : Asset
 {
-    /// <summary>The height of the loudest peak, from 0 to 1: the mix of layers is scaled to reach it.</summary>
+    /// <summary>From 0 to 1: the height of a clip's loudest peak, and the plain gain of a tune.</summary>
     public float Volume = 0.5f;
 
     public List<SoundLayer> Layers = [];
@@ -29,9 +29,6 @@ public class Sound : Asset
 
     /// <summary>Whether a looping source repeats it.</summary>
     internal virtual bool MayLoop => true;
-
-    /// <summary>The samples, which the first call starts to make on a worker thread.</summary>
-    internal Task<Samples> Samples => _samples ??= Task.Run(RenderOrFallSilent);
 
     /// <summary>Seconds until the last note, echo and reverberation have died away.</summary>
     internal float RingingLength => MeasureDryLength() + (Echo?.Tail ?? 0) + (Reverb > 0 ? ReverbTime : 0);
@@ -58,13 +55,18 @@ public class Sound : Asset
         }
     }
 
-    /// <summary>Adds every note to the mix, before echo and reverberation.</summary>
-    internal virtual void Perform(StereoBuffer mix) =>
-        mix.Add(Synthesiser.RenderLayers(Layers, Notation.MiddleC, 0), 0, 1, 0);
+    /// <summary>Begins a playing of this sound. What takes time is left to a worker thread.</summary>
+    internal virtual Playhead Open(bool loops) => new ClipPlayhead(_samples ??= Task.Run(RenderOrFallSilent), loops);
+
+    /// <summary>Every tone from start to end, in no order.</summary>
+    internal virtual IEnumerable<Tone> Score() => Layers.SelectMany(layer => layer.Tones(Notation.MiddleC, 0));
+
+    /// <summary>What the sum of the tones is multiplied by, given its highest peak.</summary>
+    internal virtual float GainFor(float peak) => peak > 0 ? Volume / peak : 0;
 
     private protected virtual float MeasureLength() => RingingLength;
 
-    private protected virtual float MeasureDryLength() => Synthesiser.MeasureLayers(Layers, 0);
+    private float MeasureDryLength() => Score().Select(tone => tone.End).DefaultIfEmpty().Max();
 
     private Samples RenderOrFallSilent()
     {

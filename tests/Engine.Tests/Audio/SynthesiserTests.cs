@@ -36,13 +36,31 @@ public sealed class SynthesiserTests
     public void ANoteThatRingsPastTheEndOfALoopGoesOnAtItsBeginning()
     {
         var hum = new Instrument { Layers = [new() { Attack = 0.05f, Hold = 1 }] };
-        var tune = new Music { Tempo = 120, Tracks = [new() { Instrument = hum, Notes = ".:7 A#2" }] };
+        var tune = new Music { Tempo = 120, Volume = 0.7f, Tracks = [new() { Instrument = hum, Notes = ".:7 A#2" }] };
 
         var left = Left(tune);
 
         Assert.Equal(2 * Samples.Rate, left.Length);
         Assert.True(left[..1000].Max() > 16000);
         Assert.InRange(Math.Abs(left[0] - left[^1]), 0, 260);
+    }
+
+    [Fact]
+    public void ATunePlayedLiveComesRoundToExactlyWhatTheToolsMeasure()
+    {
+        var harp = new Instrument { Layers = [new() { Wave = Wave.Pluck, Decay = 0.8f }] };
+        var track = new MusicTrack { Instrument = harp, Notes = "C4 E4+G4 .:5 A3", Pan = -0.5f };
+        var tune = new Music { Tempo = 131, Reverb = 0.3f, ReverbTime = 0.5f, Echo = new(), Tracks = [track] };
+        var measured = Left(tune);
+        var playhead = tune.Open(loops: true);
+        SpinWait.SpinUntil(() => playhead.IsReady);
+
+        var heard = Enumerable.Range(0, 3 * measured.Length)
+            .Select(_ => playhead.TryRead(out var frame) ? frame.X * short.MaxValue : float.NaN)
+            .ToArray();
+
+        Assert.InRange(heard[^measured.Length..].Zip(measured, (a, b) => Math.Abs(a - b)).Max(), 0, 60);
+        Assert.DoesNotContain(float.NaN, heard);
     }
 
     [Fact]

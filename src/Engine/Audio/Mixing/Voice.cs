@@ -7,14 +7,16 @@ namespace Gorvax.Engine.Audio;
 internal sealed class Voice(Sound sound, bool loops)
 {
     private const float RampPerFrame = 1f / (0.015f * Samples.Rate);
-    private const float FromShort = 1f / short.MaxValue;
 
-    private readonly Task<Samples> _samples = sound.Samples;
-    private double _position;
+    private readonly Playhead _playhead = sound.Open(loops);
+    private float? _gain;
     private bool _stopping;
+    private bool _ended;
 
-    // A loop begins in the middle of its own tail, so it fades in. Anything else keeps its sharp attack.
-    private float? _gain = loops ? 0 : null;
+    // At a pitch other than 1 the device's frames fall between two of the sound's own.
+    private Vector2 _before;
+    private Vector2 _after;
+    private float _between = 2;
 
     public Sound Sound => sound;
 
@@ -27,7 +29,7 @@ internal sealed class Voice(Sound sound, bool loops)
     /// <summary>Whether nobody holds it, so that it may be dropped when too much is sounding.</summary>
     public bool IsOneShot { get; init; }
 
-    public bool HasStarted => _position > 0;
+    public bool HasStarted => _gain is not null;
 
     public bool IsStopping => _stopping;
 
@@ -36,37 +38,36 @@ internal sealed class Voice(Sound sound, bool loops)
     /// <summary>Adds the next stretch to <paramref name="mix"/>, and tells whether more is to come.</summary>
     public bool MixInto(Span<float> mix, float groupGain)
     {
-        if (!_samples.IsCompleted)
+        if (!_playhead.IsReady)
         {
             return !_stopping;
         }
 
-        var samples = _samples.Result;
         var halting = _stopping || IsPaused;
         var target = halting ? 0 : Volume * groupGain;
         var gain = _gain ?? target;
-        for (var i = 0; i < mix.Length && _position < samples.Frames && !(halting && gain == 0); i += 2)
+        for (var i = 0; i < mix.Length && !_ended && !(halting && gain == 0); i += 2)
         {
             gain = Maths.MoveTowards(gain, target, RampPerFrame);
-            AddFrame(samples, mix[i..], gain * FromShort);
-            _position += Pitch;
-            if (loops && _position >= samples.Frames)
-            {
-                _position %= samples.Frames;
-            }
+            var frame = NextFrame() * gain;
+            mix[i] += frame.X;
+            mix[i + 1] += frame.Y;
         }
 
         _gain = gain;
-        return _position < samples.Frames && !(_stopping && gain == 0);
+        return !_ended && !(_stopping && gain == 0);
     }
 
-    private void AddFrame(Samples samples, Span<float> frame, float gain)
+    private Vector2 NextFrame()
     {
-        var values = samples.Values;
-        var here = (int)_position;
-        var next = here + 1 < samples.Frames ? here + 1 : loops ? 0 : here;
-        var between = (float)(_position - here);
-        frame[0] += float.Lerp(values[2 * here], values[2 * next], between) * gain;
-        frame[1] += float.Lerp(values[2 * here + 1], values[2 * next + 1], between) * gain;
+        for (; _between >= 1 && !_ended; _between--)
+        {
+            _before = _after;
+            _ended = !_playhead.TryRead(out _after);
+        }
+
+        var frame = _ended ? Vector2.Zero : Vector2.Lerp(_before, _after, _between);
+        _between += Pitch;
+        return frame;
     }
 }

@@ -1,46 +1,56 @@
 namespace Gorvax.Engine.Audio;
 
-/// <summary>
-/// Turns recipes into samples. It only reads them, so it may run on any thread. The inner loops ask to be optimised at
-/// once, because a tune is over long before the runtime would notice that they are hot.
-/// </summary>
+/// <summary>Turns a whole recipe into samples at once: a clip for the game, or a tune for the tools.</summary>
 internal static class Synthesiser
 {
+    private const int Stretch = 4096;
+    private const int EndFade = Samples.Rate / 200;
+
     public static Samples Render(Sound sound)
     {
         var length = Samples.ToFrames(sound.Length);
-        var mix = new StereoBuffer(Math.Max(length, Samples.ToFrames(sound.RingingLength)));
-        sound.Perform(mix);
-        if (sound.Echo is { } echo)
+        var mix = new Vector2[Math.Max(length, Samples.ToFrames(sound.RingingLength))];
+        var performance = new Performance(sound, loops: false);
+        for (var at = 0; at < mix.Length; at += Stretch)
         {
-            mix.AddEcho(echo);
+            performance.Play(mix.AsSpan(at, Math.Min(Stretch, mix.Length - at)));
         }
 
-        if (sound.Reverb > 0)
+        for (var i = 0; i < Math.Min(EndFade, mix.Length); i++)
         {
-            Reverberation.AddTo(mix, sound.Reverb, sound.ReverbTime);
+            mix[^(i + 1)] *= (float)i / EndFade;
         }
 
-        return mix.Finish(length, sound.Volume);
+        // Whatever rings on past the end of a loop belongs over its beginning.
+        for (var i = length; i < mix.Length && length > 0; i++)
+        {
+            mix[i % length] += mix[i];
+        }
+
+        var round = mix.AsSpan(0, length);
+        return ToSamples(round, sound.GainFor(PeakOf(round)));
     }
 
-    /// <summary>How long layers sound for a note that is written to last <paramref name="written"/> seconds.</summary>
-    public static float MeasureLayers(List<SoundLayer> layers, float written) =>
-        TonesOf(layers, Notation.MiddleC, written).Select(tone => tone.End).DefaultIfEmpty().Max();
-
-    /// <summary>Plays one note on all the layers together.</summary>
-    public static float[] RenderLayers(List<SoundLayer> layers, float pitch, float written)
+    private static float PeakOf(ReadOnlySpan<Vector2> mix)
     {
-        var wave = new float[Samples.ToFrames(MeasureLayers(layers, written))];
-        uint seed = 1;
-        foreach (var tone in TonesOf(layers, pitch, written))
+        var peaks = Vector2.Zero;
+        foreach (var frame in mix)
         {
-            tone.AddTo(wave, seed++);
+            peaks = Vector2.Max(peaks, Vector2.Abs(frame));
         }
 
-        return wave;
+        return MathF.Max(peaks.X, peaks.Y);
     }
 
-    private static IEnumerable<Tone> TonesOf(List<SoundLayer> layers, float pitch, float written) =>
-        layers.SelectMany(layer => layer.Tones(pitch, written));
+    private static Samples ToSamples(ReadOnlySpan<Vector2> mix, float gain)
+    {
+        var values = new short[2 * mix.Length];
+        for (var i = 0; i < mix.Length; i++)
+        {
+            var frame = Vector2.Round(Vector2.Clamp(mix[i] * gain, -Vector2.One, Vector2.One) * short.MaxValue);
+            (values[2 * i], values[2 * i + 1]) = ((short)frame.X, (short)frame.Y);
+        }
+
+        return new Samples(values);
+    }
 }
