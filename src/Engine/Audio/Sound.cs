@@ -30,6 +30,9 @@ public class Sound : Asset
     /// <summary>Whether a looping source repeats it.</summary>
     internal virtual bool MayLoop => true;
 
+    /// <summary>The samples, which the first call starts to make on a worker thread.</summary>
+    internal Task<Samples> Samples => _samples ??= Task.Run(RenderOrFallSilent);
+
     /// <summary>Seconds until the last note, echo and reverberation have died away.</summary>
     internal float RingingLength => MeasureDryLength() + (Echo?.Tail ?? 0) + (Reverb > 0 ? ReverbTime : 0);
 
@@ -56,7 +59,7 @@ public class Sound : Asset
     }
 
     /// <summary>Begins a playing of this sound. What takes time is left to a worker thread.</summary>
-    internal virtual Playhead Open(bool loops) => new ClipPlayhead(_samples ??= Task.Run(RenderOrFallSilent), loops);
+    internal virtual Playhead Open(bool loops) => new ClipPlayhead(Samples, loops);
 
     /// <summary>Every tone from start to end, in no order.</summary>
     internal virtual IEnumerable<Tone> Score() => Layers.SelectMany(layer => layer.Tones(Notation.MiddleC, 0));
