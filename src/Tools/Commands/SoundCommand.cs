@@ -33,8 +33,9 @@ internal static class SoundCommand
         {
             var watch = Stopwatch.StartNew();
             var samples = sound.Render();
-            Console.WriteLine($"{sound.Name,-28} {sound.Length,6:0.00} s  peak {sound.Volume:0.00}  "
-                + $"loudness {Loudness(samples),5:0.0} dB  rendered in {watch.ElapsedMilliseconds} ms");
+            var took = watch.ElapsedMilliseconds;
+            Console.WriteLine($"{sound.Name,-28} {sound.Length,6:0.00} s  peak {Peak(samples):0.00}  "
+                + $"loudness {Loudness(samples),5:0.0} dB  rendered in {took} ms");
             if (folder is not null)
             {
                 SaveWav(samples, Path.Combine(folder.FullName, $"{sound.Name}.wav"));
@@ -44,6 +45,9 @@ internal static class SoundCommand
         Report.Print(new { sounds = sounds.Count });
         return 0;
     }
+
+    private static float Peak(Samples samples) =>
+        samples.Values.ToArray().Max(value => MathF.Abs(value)) / short.MaxValue;
 
     /// <summary>The power of the loudest fifth of a second, which is near to how loud it seems.</summary>
     private static double Loudness(Samples samples)

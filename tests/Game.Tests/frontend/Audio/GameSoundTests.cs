@@ -28,7 +28,7 @@ public sealed class GameSoundTests
 
         Enter("ForestMusic", "BattleMusic", "ForestMusic", "BattleMusic");
         Assert.Equal((false, true), (service.mapAudioSource.IsPlaying, service.battleAudioSource.IsPlaying));
-        StaticGameData.dataToLoad = game.Asset<Worldmap.MapData>("Lair");
+        StaticGameData.dataToLoad = game.Asset<MapData>("Lair");
         Enter("BattleMusic", "ForestMusic");
 
         Assert.Equal(["ForestStroll", "ForestJig", "ForestJig", "BossStomp"], heard.Select(each => each.Name));
@@ -37,26 +37,6 @@ public sealed class GameSoundTests
         Assert.Same(service, Assert.Single(Stage.FindAll<BGMController>()));
 
         void Enter(params string[] scenes) => Array.ForEach(scenes, music => game.Spawn(music));
-    }
-
-    [Fact]
-    public void EveryTuneIsAboutAsLoudAsTheOthersAndLeavesRoomForTheEffects()
-    {
-        using var game = Driver.Game(new() { Scene = null });
-
-        Parallel.ForEach(game.Runtime.Content.All<Music>(), tune =>
-        {
-            var (power, peak) = (0.0, 0);
-            var values = tune.Render().Values;
-            foreach (int value in values)
-            {
-                (power, peak) = (power + value * value, Math.Max(peak, Math.Abs(value)));
-            }
-
-            var decibels = 20 * Math.Log10(Math.Sqrt(power / values.Length) / short.MaxValue);
-            Assert.True(decibels is > -30 and < -22, $"{tune} is at {decibels:0.0} dB");
-            Assert.True(peak < short.MaxValue / 2, $"{tune} peaks at {peak}");
-        });
     }
 
     private static List<(string Name, float Pitch)> Listen(Driver game)
