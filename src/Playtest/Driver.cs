@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Gorvax.Tutorial;
 
 namespace Gorvax.Playtest;
 
@@ -55,6 +56,12 @@ public sealed partial class Driver : IDisposable
                 IsDebugBuild = setup.IsDebugBuild,
             },
             ownsDataFolder: setup.DataFolder is null);
+        if (!setup.ShowsTutorials)
+        {
+            // Ahead of any battle's own listener.
+            DeckManager.onBallDrawn += orb => orb.Get<TutorialElement>()?.MarkShown();
+        }
+
         driver.Runtime.Boot();
         if (setup.Scene is not null)
         {

@@ -12,6 +12,9 @@ public sealed record GameSetup
     /// <summary>A folder that outlives this boot. Without one, the driver uses a new folder and deletes it.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Without this the player has seen the tutorial of every orb, so none holds up a battle.</summary>
+    public bool ShowsTutorials { get; init; }
+
     public ulong Seed { get; init; } = 1;
     public bool IsDebugBuild { get; init; }
 }

@@ -12,6 +12,7 @@ public sealed class Autoplayer(Driver game, AutoplayOptions options, ulong seed)
     // The first that can act does, so windows come before what they cover.
     private readonly IScreenHandler[] _handlers =
     [
+        new TutorialHandler(),
         new MapPreviewHandler(),
         new MenuHandler(),
         new ScenarioHandler(),

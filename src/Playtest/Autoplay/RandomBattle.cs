@@ -14,7 +14,7 @@ public static class RandomBattle
 
     public static PlayResult Play(ulong seed, AutoplayOptions options)
     {
-        using var game = Driver.Game(new GameSetup { Seed = seed });
+        using var game = Driver.Game(new GameSetup { Seed = seed, ShowsTutorials = true });
         var player = new Autoplayer(game, options, seed);
         var setup = Deal(game.Runtime.Content, player.Dice) with { Level = options.Level };
         var (outcome, stall) = (BattleOutcome.Undecided, (string?)null);

@@ -1,4 +1,5 @@
 using Gorvax.Battle;
+using Gorvax.GorvaxDebug;
 using Gorvax.Playtest;
 using Gorvax.Relics;
 using Gorvax.Tools.Boards;
@@ -36,21 +37,33 @@ internal sealed class BoardSheets : IShotList
         {
             var place = new Vector2(i % Columns - (Columns - 1) / 2f, (rows - 1) / 2f - i / Columns) * Cell;
             layouts[i].Transform.Point = place + new Vector2(0, 1.6f);
-            AddBackground(layouts[i], boards[i]);
+            var guides = AddGuides(game, layouts[i], game.Asset<PegLayout>(boards[i]), act);
+            AddBackground(layouts[i], $"{boards[i]} ({guides.numPegs})");
         }
 
         AddCamera(MathF.Min(38.4f / (Columns * Cell.X), 21.6f / (rows * Cell.Y)));
+    }
+
+    private static DebugDisplayPegBoundaries AddGuides(Driver game, SceneObject layout, PegLayout board, string act)
+    {
+        var bouncers = game.Asset<Template>($"{act}BattleFrame").Root.GetAllInChildren<Bouncer>(includeInactive: true);
+        var guides = layout.Add<DebugDisplayPegBoundaries>();
+        (guides.orbSpawnPoint, guides.spawnPointOffset) = (board.BallStartingPosition, Vector2.Zero);
+        guides.bottomBumperPositions = [.. bouncers.Select(bouncer => bouncer.Transform.Point)];
+        guides.bottomBumperSize = bouncers[0].Require<CircleCollider>().Radius;
+        guides.DrawGuides();
+        return guides;
     }
 
     private static void AddBackground(SceneObject layout, string caption)
     {
         SceneObject.Create("Slate", layout).Add<PolygonRenderer>(slate =>
         {
-            slate.Points = [new(-8, -9), new(8, -9), new(8, 5.5f), new(-8, 5.5f)];
+            slate.Points = [new(-8, -9.4f), new(8, -9.4f), new(8, 5.9f), new(-8, 5.9f)];
             (slate.Color, slate.Layer) = (new Color(0.11f, 0.16f, 0.28f), DrawLayer.Backdrop);
         });
         var label = SceneObject.Create("Caption", layout);
-        label.Transform.LocalPosition = new Vector3(0, 4.6f, 0);
+        label.Transform.LocalPosition = new Vector3(0, 5, 0);
         label.Add<Label>(text => (text.Text, text.Size) = (caption, 48));
     }
 

@@ -1,6 +1,7 @@
 using Gorvax.GorvaxUI;
 using Gorvax.Map.MinimapView;
 using Gorvax.Scenarios;
+using Gorvax.Tutorial;
 
 namespace Gorvax;
 
@@ -8,8 +9,13 @@ namespace Gorvax;
 public static class GameBlockingWindow
 {
     public static bool windowOpen =>
-        InventoryViewController.isOpen || MapPreviewOpenClose.isOpen || TextScenarioInteractions.isOpen;
+        InventoryViewController.isOpen
+        || MapPreviewOpenClose.isOpen
+        || TextScenarioInteractions.isOpen
+        || TutorialWindow.isOpen;
 
     public static bool wasOpenThisFrame =>
-        InventoryViewController.wasOpenThisFrame || MapPreviewOpenClose.wasOpenThisFrame;
+        InventoryViewController.wasOpenThisFrame
+        || MapPreviewOpenClose.wasOpenThisFrame
+        || TutorialWindow.wasOpenThisFrame;
 }

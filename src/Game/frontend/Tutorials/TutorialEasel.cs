@@ -1,3 +1,5 @@
+using Gorvax.Utils;
+
 namespace Gorvax.Tutorial;
 
 /// <summary>Puts a page's picture together from the game's own drawings.</summary>
@@ -48,8 +50,8 @@ public sealed class TutorialEasel : Component
     private LineRenderer DrawTrail(IReadOnlyList<Bezier> chain)
     {
         var trail = _trailPrefab.Spawn(_sheet).Require<LineRenderer>();
-        var steps = Enumerable.Range(0, PointsPerCurve + 1);
-        trail.Points = [.. chain.SelectMany(curve => steps.Select(step => curve.At((float)step / PointsPerCurve)))];
+        var shares = Enumerable.Range(0, PointsPerCurve + 1).Select(step => (float)step / PointsPerCurve);
+        trail.Points = [.. chain.SelectMany(curve => shares.Select(curve.GetPoint))];
         return trail;
     }
 

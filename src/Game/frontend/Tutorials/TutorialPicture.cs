@@ -1,3 +1,5 @@
+using Gorvax.Battle.PegBehaviour;
+
 namespace Gorvax.Tutorial;
 
 /// <summary>What one page of a tutorial shows, from back to front. Places are pixels from the setting's origin.</summary>
