@@ -54,7 +54,7 @@ public sealed class WholeRun
     private bool PlayOneBoot()
     {
         var seed = _seed + ((ulong)_restarts << 32);
-        using var game = Driver.Game(new GameSetup { Seed = seed, DataFolder = _dataFolder });
+        using var game = Driver.Game(new GameSetup { Seed = seed, DataFolder = _dataFolder, ShowsTutorials = true });
         var player = new Autoplayer(game, _options, seed);
         var isInterrupted = false;
         try

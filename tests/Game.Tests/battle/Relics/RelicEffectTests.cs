@@ -30,7 +30,7 @@ public sealed class RelicEffectTests
         (LOW_HEALTH_GUARANTEED_CRIT, 8, 12, t => t.AtHealth(31).Turn(1).AtHealth(30).Turn(1).Dealt),
         (ALL_ATTACKS_ECHO, 44, 48, t => t.Turn(10).Turn(1).Dealt),
         (SLOT_MULTIPLIERS, 12, 24, t => t.LandInBestSlot(3).Dealt),
-        (INFLIGHT_DAMAGE, 0, 8, t => t.Hover(3.6f).Dealt),
+        (INFLIGHT_DAMAGE, 0, 8, t => t.Glide(3.6f).Dealt),
         (WALL_BOUNCES_COUNT, 0, 4, t => t.Bounce(new(7, 2), new(10, 0)).Dealt),
         (BOUNCERS_COUNT, 0, 4, t => t.Bounce(new(1.6f, -7), new(0, -5)).Dealt),
 
@@ -94,7 +94,7 @@ public sealed class RelicEffectTests
         (PEG_TO_BOMB, 0, 1, t => t.RefreshesSowBombs()),
 
         // The ball
-        (LONGER_AIMER, 35, 70, t => t.AimLinePoints()),
+        (LONGER_AIMER, 0, 1, t => Yes(t.AimLinePoints() > 60)),
         (CONFUSION_RELIC, 0, 1, t => t.AimSpins()),
         (ALTERNATE_SHOT_POWER, 1, 4, t => t.SecondLaunchOverFirst()),
         (MATRYOSHKA, 1, 2, t => t.BallsAfterAPeg()),

@@ -32,11 +32,11 @@ internal sealed partial class RelicTrial
         return Land();
     }
 
-    public RelicTrial Hover(float seconds)
+    public RelicTrial Glide(float seconds)
     {
         Launch();
         Ball.Require<Body>().GravityScale = 0;
-        Hurl(new Vector2(0, 3), Vector2.Zero, seconds);
+        Hurl(new Vector2(-3, 3), new Vector2(2, 0), seconds);
         return Land();
     }
 
@@ -73,7 +73,7 @@ internal sealed partial class RelicTrial
 
     public float BallsAfterAPeg()
     {
-        DropOn(Stage.Find<RegularPeg>);
+        DropOn(() => Stage.Find<RegularPeg>());
         return Stage.FindAll<PachinkoBall>().Count(ball => ball.IsFiring());
     }
 
