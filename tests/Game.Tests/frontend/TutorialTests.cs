@@ -54,7 +54,8 @@ public sealed class TutorialTests : IDisposable
         Assert.False(GorvaxUI.InventoryViewController.isOpen);
 
         Stage.Find<TutorialWindow>()!.FinishTutorial();
-        Assert.Equal((false, true, 1), (GameBlockingWindow.windowOpen, GameBlockingWindow.wasOpenThisFrame, Clock.Scale));
+        Assert.Equal((false, true), (GameBlockingWindow.windowOpen, GameBlockingWindow.wasOpenThisFrame));
+        Assert.Equal(1, Clock.Scale);
     }
 
     [Fact]

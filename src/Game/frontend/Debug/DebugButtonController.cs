@@ -1,6 +1,6 @@
 namespace Gorvax;
 
-/// <summary>In debug builds, three clicks on an unmarked spot swap the pause menu's buttons for a developer's.</summary>
+/// <summary>In debug builds, three clicks on its button swap the pause menu's buttons for a developer's.</summary>
 public sealed class DebugButtonController : Component
 {
     private const int ClicksToReveal = 3;

@@ -2,7 +2,7 @@ using Gorvax.Battle.PegBehaviour;
 
 namespace Gorvax.Tutorial;
 
-/// <summary>What one page of a tutorial shows, from back to front. Places are pixels from the setting's origin.</summary>
+/// <summary>What a tutorial page shows, from back to front. Places are pixels from the setting's origin.</summary>
 public sealed class TutorialPicture
 {
     public Template setting = null!;

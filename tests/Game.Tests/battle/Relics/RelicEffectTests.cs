@@ -6,7 +6,7 @@ namespace Gorvax.Game.Tests;
 /// <summary>Holds every relic to its description: the same play, without it and with it.</summary>
 public sealed class RelicEffectTests
 {
-    private const string Plant = "[GROUND, { enemyPrefab: { inherits: AcornSquire, Enemy: { startingHealth: 99 } } }, 5]";
+    private const string Plant = "{ enemyPrefab: { inherits: AcornSquire, Enemy: { startingHealth: 99 } } }";
     private const string Moth = "{ enemyPrefab: { inherits: DuskMoth, Enemy: { startingHealth: 99 } } }";
 
     private static readonly RelicEffect[] Inert =
@@ -36,7 +36,7 @@ public sealed class RelicEffectTests
 
         // What it does to the enemies
         (DAMAGE_BONUS_SLIME_FLAT, 4, 14, t => t.Turn(1).Dealt),
-        (DAMAGE_BONUS_PLANT_FLAT, 4, 14, t => t.Against(Plant).Turn(1).Dealt),
+        (DAMAGE_BONUS_PLANT_FLAT, 4, 14, t => t.Against($"[GROUND, {Plant}, 5]").Turn(1).Dealt),
         (DAMAGE_TARGETED_PEG_HITS, 20, 22, t => t.Turn(5).Dealt),
         (LIFESTEAL_PEG_HITS, 20, 21, t => t.Turn(5).Dealt),
         (DAMAGE_TARGETED_ON_HEAL, 0, 9, t => t.Against(deck: "rosehip rosehip").Turn(3).Dealt),

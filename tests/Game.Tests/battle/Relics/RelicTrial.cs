@@ -49,7 +49,7 @@ internal sealed partial class RelicTrial(params RelicEffect[] relics) : IDisposa
         return this;
     }
 
-    /// <summary>Plays a turn in which the ball touches so many pegs of each kind, and the first bomb so often.</summary>
+    /// <summary>Plays a turn in which the ball touches so many pegs of each kind, and one bomb so often.</summary>
     public RelicTrial Turn(int plain = 0, int crits = 0, int refreshes = 0, int bombTouches = 0)
     {
         Launch();
