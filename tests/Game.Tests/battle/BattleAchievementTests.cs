@@ -3,14 +3,8 @@ using Id = Gorvax.Achievements.AchievementData.AchievementId;
 
 namespace Gorvax.Game.Tests;
 
-public sealed class BattleAchievementTests : IAchievementUnlocker
+public sealed class BattleAchievementTests
 {
-    private readonly HashSet<Id> _reported = [];
-
-    void IAchievementUnlocker.SetupAchievementData() { }
-
-    void IAchievementUnlocker.UnlockAchievement(Achievement a) => _reported.Add(a.Id);
-
     [Theory]
     [InlineData(2, 100, new Id[0])]
     [InlineData(1, 100, new[] { DEAL_EXACTLY_ONE_DAMAGE })]
@@ -19,14 +13,15 @@ public sealed class BattleAchievementTests : IAchievementUnlocker
     [InlineData(9000, 10000, new[] { DEAL_X_DAMAGE_IN_ONE_SHOT })]
     public void AnAttackIsJudgedByItsDamageAndWhatItLeaves(int damage, float health, Id[] feats)
     {
-        using var fight = Watched(new Skirmish());
+        using var fight = new Skirmish();
+        var log = new AchievementLog();
         fight.Enemies[0].CurrentHealth = health;
 
         fight.Shoot();
         fight.Battle.GrantAdditionalBasicPeg(Vector3.Zero, mult: 0, bonus: damage);
         fight.Game.AwaitTurn();
 
-        Assert.Equal(feats, _reported);
+        Assert.Equal(feats, log.Reported);
     }
 
     [Theory]
@@ -34,7 +29,8 @@ public sealed class BattleAchievementTests : IAchievementUnlocker
     [InlineData(6, true)]
     public void ThornsMustHoldForSixTurnsInARow(int turns, bool isReported)
     {
-        using var fight = Watched(new Skirmish());
+        using var fight = new Skirmish();
+        var log = new AchievementLog();
         fight.Enemies[0].ApplyStatusEffect(new StatusEffect(StatusEffectType.Thorned, turns));
 
         while (fight.Turns < 7)
@@ -42,7 +38,7 @@ public sealed class BattleAchievementTests : IAchievementUnlocker
             fight.PlayTurn();
         }
 
-        Assert.Equal(isReported, _reported.Contains(BRAMBLE_ENEMY_FOR_X_TURNS));
+        Assert.Equal(isReported, log.Reported.Contains(BRAMBLE_ENEMY_FOR_X_TURNS));
     }
 
     [Theory]
@@ -50,10 +46,11 @@ public sealed class BattleAchievementTests : IAchievementUnlocker
     [InlineData(1, false)]
     public void AKillCountsAsFirstTurnUntilATurnHasPassed(int turnsBefore, bool isReported)
     {
-        using var fight = Watched(new Skirmish("""
+        using var fight = new Skirmish("""
             starterSpawns:
               - [GROUND, { enemyPrefab: { inherits: PondDollop, UnlockAchievementOnFirstTurnDeath: {} } }, 5]
-            """));
+            """);
+        var log = new AchievementLog();
 
         for (var turn = 0; turn < turnsBefore; turn++)
         {
@@ -62,24 +59,40 @@ public sealed class BattleAchievementTests : IAchievementUnlocker
 
         fight.PlayTurn([.. Enumerable.Repeat(Peg.PegType.REGULAR, 300)]);
 
-        Assert.Equal(isReported, _reported.Contains(DEFEAT_ANY_BOSS_FIRST_TURN));
+        Assert.Equal(isReported, log.Reported.Contains(DEFEAT_ANY_BOSS_FIRST_TURN));
     }
 
     [Fact]
     public void TheLastPegMayBeClearedByTheNavigationShot()
     {
-        using var won = Watched(new Victory());
+        using var won = new Victory();
+        var log = new AchievementLog();
         won.SetOff();
-        Assert.Empty(_reported);
+        Assert.Empty(log.Reported);
 
         Stage.Find<RegularPeg>()!.PegHit(playAudio: false);
 
-        Assert.Equal([CLEAR_PEGBOARD], _reported);
+        Assert.Equal([CLEAR_PEGBOARD], log.Reported);
     }
 
-    private T Watched<T>(T battle)
+    [Fact]
+    public void ABallThatHitOverAThousandPegsIsReportedAsItLeaves()
     {
-        AchievementManager.Instance.Unlocker = this;
-        return battle;
+        using var fight = new Skirmish();
+        var log = new AchievementLog();
+        fight.Shoot();
+        var (ball, hits) = (fight.Battle.pachinkoBall!.Require<PachinkoBall>(), 0);
+        fight.Game.Asset<Template>("IronPeg").SpawnAt(new Vector3(3, 0, 0));
+        ball.OnPachinkoBallPegHit += _ => hits++;
+
+        while (hits <= 1000 && ball.IsFiring())
+        {
+            (ball.Transform.Point, ball.Require<Body>().Velocity) = (new Vector2(3, 0.45f), new Vector2(0, -8));
+            fight.Game.Step(4);
+        }
+
+        Assert.Empty(log.Reported);
+        fight.Game.AwaitTurn();
+        Assert.Contains(HIT_X_PEGS_IN_ONE_SHOT, log.Reported);
     }
 }

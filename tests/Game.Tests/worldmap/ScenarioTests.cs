@@ -79,10 +79,12 @@ public sealed class ScenarioTests
         using var game = Visit("Jester");
         Preferences.Set(GameInit.BOSS_STREAK_PREF_STRING, 2);
         Assert.True(SaveManager.Instance.HasSaveData());
+        var achievements = new Game.Tests.AchievementLog();
 
         Health(game).Subtract(500);
         game.Wait(5);
 
+        Assert.Equal([AchievementData.AchievementId.DIE_IN_TEXT_SCENARIO], achievements.Reported);
         Assert.Equal("TextScenario", Stage.Active.Name);
         Assert.NotNull(Stage.FindNamed("GameOver"));
         Assert.Null(Stage.Find<ScenarioAnswerButton>());
