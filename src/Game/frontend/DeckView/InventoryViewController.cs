@@ -1,5 +1,6 @@
 using Gorvax.Battle.Attacks;
 using Gorvax.Engine.Dialogue;
+using Gorvax.RNG.Scenarios;
 using Gorvax.UI.ControllerSupport;
 using Gorvax.UI.PostBattle;
 using static Gorvax.UpgradeOption;
@@ -70,16 +71,21 @@ public sealed class InventoryViewController : Component
 
     public void ToggleBackButton(bool showButton) => backButton.Object.SetActive(showButton);
 
-    /// <summary>A scenario's curtain has left the board, so closing the view hands it back to the pointer.</summary>
-    public void SetCurtainInactive() => _wasPlayfieldDetectorActive = true;
-
-    protected override void OnEnable() => OnUpgradeOptionClicked += HandleOptionClicked;
+    protected override void OnEnable()
+    {
+        OnUpgradeOptionClicked += HandleOptionClicked;
+        DialogueSystemScenario.DialogueCurtainRemoved += SetCurtainInactive;
+    }
 
     protected override void OnDisable()
     {
         OnUpgradeOptionClicked -= HandleOptionClicked;
+        DialogueSystemScenario.DialogueCurtainRemoved -= SetCurtainInactive;
         (isOpen, wasOpenThisFrame) = (false, false);
     }
+
+    /// <summary>A scenario's curtain has left the board, so closing the view hands it back to the pointer.</summary>
+    private void SetCurtainInactive() => _wasPlayfieldDetectorActive = true;
 
     private void AskForOrb(InventoryViewState purpose, bool skippable)
     {
