@@ -8,6 +8,9 @@ public sealed class SoundOutput
 {
     private const int MostOneShots = 40;
 
+    /// <summary>How much each copy of a sound that is still ringing quietens the next.</summary>
+    private const float Crowding = 0.6f;
+
     private readonly Lock _lock = new();
     private readonly List<Voice> _voices = [];
     private readonly Limiter _limiter = new();
@@ -75,6 +78,9 @@ public sealed class SoundOutput
 
         lock (_lock)
         {
+            // A shower of pegs should sound busier than a single one, not many times louder.
+            volume /= MathF.Sqrt(1 + Crowding * _voices.Count(voice => voice.Sound == sound && voice.HasStarted));
+
             // Copies that start together would only add up to one very loud one.
             if (_voices.Find(IsTwin) is { } twin)
             {
