@@ -17,5 +17,6 @@ public static class GameBlockingWindow
     public static bool wasOpenThisFrame =>
         InventoryViewController.wasOpenThisFrame
         || MapPreviewOpenClose.wasOpenThisFrame
+        || TextScenarioInteractions.isOpen
         || TutorialWindow.wasOpenThisFrame;
 }
