@@ -84,12 +84,17 @@ internal sealed class BossShots : IShotList
     /// <summary>Shoots whenever it can, and lets neither the hero nor the boss die before the moment comes.</summary>
     private static void PlayUntil(Driver game, Func<bool> hasCome)
     {
-        for (var shot = 0; !hasCome(); shot++)
+        for (var shot = 0; ; shot++)
         {
+            game.Until(() => hasCome() || game.AimingBall is not null, limit: 120);
+            if (hasCome())
+            {
+                return;
+            }
+
             game.Asset<FloatVariable>("PlayerHealth").Set(80);
             Boss().CurrentHealth = MathF.Max(Boss().CurrentHealth, Boss().maxHealth / 2);
             game.Shoot(shot * 17 % 80 - 40);
-            game.Until(() => hasCome() || game.AimingBall is not null, limit: 120);
         }
     }
 }

@@ -11,7 +11,8 @@ internal sealed class Skirmish : IDisposable
     public Skirmish(string enemies = OneDummy, string deck = "stone stone stone stone", params RelicEffect[] relics)
     {
         var pegs = Enumerable.Range(0, 24)
-            .Select(i => $"P{i}: {{ inherits: RegularPeg, position: [{(i % 3) - 7}, {2 - (i / 3)}] }}");
+            .Select(i => $"P{i}: {{ inherits: RegularPeg, position: [{(i % 3) - 7}, {2 - (i / 3)}] }}")
+            .Append("Spot: { inherits: BombSpot, position: [7, 3] }");
         Game = Driver.Game(new GameSetup
         {
             Yaml = $$"""

@@ -100,6 +100,7 @@ public sealed class DemonWallBossWalkEnemy : WalkEnemy
         var picture = playerAnimator.Require<SpriteRenderer>();
         picture.FlipX = !picture.FlipX;
         playerAnimator.Set(Moving, true);
+        hero.Object.GetInChildren<WidgetGroup>()?.FadeTo(0, _enemyCanvasFadeTime);
         hero.MoveXTo(_spriteMask.Transform.Point.X, _gorvaxWalkIntoMouthTime).Ease(Ease.InBack);
         hero.ScaleTo(SwallowedScale, _gorvaxWalkIntoMouthTime * 0.8f).Ease(Ease.InQuad);
     }

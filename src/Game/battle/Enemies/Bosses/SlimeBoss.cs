@@ -111,7 +111,8 @@ public sealed class SlimeBoss : Component, ITriggerListener
         var body = Require<SpriteRenderer>();
         hero.Order = body.Order - 1;
         body.SetPose("core", Pose.Rest with { Alpha = FullCoreAlpha });
-        body.SetPose("cheeks", Pose.Rest);
+        body.SetPose("insides", Pose.Rest with { Alpha = 0 });
+        body.SetPose("cheeks", Pose.Rest with { Alpha = 0.5f });
     }
 
     private void Release(SceneObject hero)

@@ -3,6 +3,9 @@ namespace Gorvax;
 /// <summary>An enemy that jumps from slot to slot, and attacks by jumping onto the player and back.</summary>
 public sealed class StompEnemy : Enemy
 {
+    /// <summary>Added to its drawing order for an attack, so that it comes down in front of the player.</summary>
+    private const int AttackOrder = 10;
+
     /// <summary>The seconds that a jump to another slot takes, and a jump onto the player or back.</summary>
     public float moveTime = 1, attackTime = 0.65f;
 
@@ -48,6 +51,7 @@ public sealed class StompEnemy : Enemy
     public override IEnumerator<Wait> RangedAttack(Vector3 targetPos)
     {
         _returnToPos = Transform.Point;
+        _renderer?.Order += AttackOrder;
         StartMove(targetPos.XY(), StompState.JumpingToAttack);
         yield return Wait.NextFrame;
     }
@@ -111,6 +115,7 @@ public sealed class StompEnemy : Enemy
         }
         else
         {
+            _renderer?.Order -= _stompState == StompState.JumpingToReturn ? AttackOrder : 0;
             EndAction(true);
         }
     }
