@@ -23,7 +23,7 @@ internal sealed class BossShots : IShotList
         Against("Mole", "Retreats", game =>
         {
             PlayTo(game, "Melee", 0);
-            PlayTo(game, "Tunnel", 1.05f);
+            PlayTo(game, "Tunnel", 0.95f);
         }),
         Against("Slime", "Spits", game => PlayTo(game, "Shoot", 0.5f)),
         Against("Slime", "Gulps", game => PlayTo(game, "Gulp", 0.2f)),
@@ -37,6 +37,7 @@ internal sealed class BossShots : IShotList
         Against("Wall", "Eats", game => PlayTo(game, "Gaping", 1.72f)),
         Against("Wall", "Arrives", game => ReachHero(game, 0.4f)),
         Against("Wall", "Swallows", game => ReachHero(game, 1.02f)),
+        Against("Wall", "Wins", game => ReachHero(game, 2.2f)),
         Against("Ballista", "Shouts", game =>
         {
             PlayUntil(game, () => ((BallistaBoss)Boss()).FloorKnight.StateName == "Attack");

@@ -9,6 +9,7 @@ public partial class Enemy
 
     [Content] private StatusEffectImmunity? _statusEffectImmunities;
     [Content] private OneShotAnimation? _vineAnimation;
+    [Content] private SceneObject? _buffEffect;
     [Content] private int _brambleAchievementTurnsNeeded = 6;
 
     private readonly List<StatusEffect> _statusEffects = [];
@@ -43,8 +44,11 @@ public partial class Enemy
         _statusEffectUI?.UpdateStatusEffects(StatusEffects);
     }
 
-    public void AddDamageBuff(int buffAmount) =>
+    public void AddDamageBuff(int buffAmount)
+    {
         ApplyStatusEffect(new StatusEffect(StatusEffectType.DmgBuff, buffAmount));
+        _buffEffect?.SetActive(HasEffect(StatusEffectType.DmgBuff));
+    }
 
     public float GetDamageBuff() => GetEffect(StatusEffectType.DmgBuff)?.Intensity ?? 0;
 
