@@ -23,7 +23,7 @@ public sealed partial class PegMinigameManager
 
     private void BuildRewardRow()
     {
-        BuildRow(_mapData.Rewards, OfferReward);
+        BuildRow(_mapData.Rewards, index => Run(OfferReward(index)));
         _mapData.Rewards.ForEach(prize => _prizeCard.Spawn(_prizeList).Require<PrizeCard>().Show(prize));
     }
 

@@ -82,10 +82,13 @@ public sealed partial class PegMinigameManager : RoomBoard
         }
     }
 
-    private void OfferReward(int index)
+    private IEnumerator<Wait> OfferReward(int index)
     {
-        Offered = _mapData.Rewards[index];
         Get<SoundSource>()?.PlayOnce(_prizeSound);
+
+        // The orb flies on behind the deck or the map, and closing those would take the selection from the panel.
+        yield return Wait.While(() => GameBlockingWindow.wasOpenThisFrame);
+        Offered = _mapData.Rewards[index];
         _upgradeConfirmationPanel.Open(returnTo: null);
         _upgradeConfirmationPanel.PopulateDataForReward(Offered);
     }
