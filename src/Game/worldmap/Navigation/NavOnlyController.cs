@@ -7,7 +7,8 @@ public sealed class NavOnlyController : RoomBoard
 {
     private const int MiddleSlot = 2;
 
-    [Content] private SceneObject _routeHint = null!;
+    /// <summary>The hint and the fire button, which appear with the board.</summary>
+    [Content] private SceneObject _hud = null!;
 
     /// <summary>The part of the hint that only a board with bombs needs.</summary>
     [Content] private SceneObject _bombHint = null!;
@@ -28,7 +29,7 @@ public sealed class NavOnlyController : RoomBoard
             Signpost(slots.Left, node.ChildNodes[0]);
             Signpost(slots.Right, node.RightChild);
             _bombHint.SetActive(Stage.Find<Bomb>() is not null);
-            _routeHint.SetActive(true);
+            _hud.SetActive(true);
         }
         else
         {
