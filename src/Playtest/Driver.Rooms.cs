@@ -8,7 +8,7 @@ public sealed partial class Driver
     /// <summary>The orb that waits on the board of such a room.</summary>
     public PachinkoBall? RoomBall => Stage.Find<RoomBoard>()?.AimingBall;
 
-    /// <summary>Starts a run whose first room has this content and so many ways on, and waits for its curtain.</summary>
+    /// <summary>Starts a run whose first room has this content and so many ways on, and steps into it.</summary>
     public void EnterRoom(string content, int roads = 2, string map = "ForestMap")
     {
         StartRun(map);

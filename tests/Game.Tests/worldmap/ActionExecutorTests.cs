@@ -40,10 +40,11 @@ public sealed class ActionExecutorTests
     {
         using var game = Execute("Hurt GiveShears GiveRare");
 
+        var full = game.Asset<FloatVariable>("PlayerMaxHealth").Value;
         var owned = game.Asset<RelicManager>("RelicManager").OwnedRelics.ToList();
         Assert.Same(game.Asset<Relic>("HedgeShears"), owned[0]);
         Assert.Contains(owned[1], game.Asset<RelicSet>("RareRelics").relics);
-        Assert.Equal(game.Asset<FloatVariable>("PlayerMaxHealth").Value - 7, game.Asset<FloatVariable>("PlayerHealth").Value);
+        Assert.Equal(full - 7, game.Asset<FloatVariable>("PlayerHealth").Value);
     }
 
     private static Driver Execute(string actions)
@@ -51,7 +52,8 @@ public sealed class ActionExecutorTests
         var game = Driver.Game(new() { Yaml = Actions });
         game.StartRun();
         game.Asset<DeckManager>("DeckManager").InstantiateDeck([game.Asset<Template>("ember")]);
-        game.Asset<ActionExecutor>("Executor").ExecuteActions([.. actions.Split().Select(game.Asset<ModifyStateAction>)]);
+        var executor = game.Asset<ActionExecutor>("Executor");
+        executor.ExecuteActions([.. actions.Split().Select(game.Asset<ModifyStateAction>)]);
         return game;
     }
 }

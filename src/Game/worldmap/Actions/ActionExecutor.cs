@@ -56,7 +56,8 @@ public sealed class ActionExecutor : Asset
     // Upgrading an orb that the deck lacks would hand out its next level for nothing.
     private void UpgradeOwned(Template kind)
     {
-        if (DeckManager.completeDeck.Find(orb => Attack.IsEquivalent(orb.Get<Attack>(), kind.Get<Attack>())) is { } owned)
+        var wanted = kind.Get<Attack>();
+        if (DeckManager.completeDeck.Find(orb => Attack.IsEquivalent(orb.Get<Attack>(), wanted)) is { } owned)
         {
             deckManager.UpgradeSpecificOrb(owned);
         }

@@ -30,8 +30,9 @@ public sealed class DynamicSlotTrigger : Component, ITriggerListener
         if (prize is not null)
         {
             SetSprite(prize.GetSprite(), prize.GetSpriteColor(), prize.GetSpriteLocalScale());
+            var place = iconSpriteRenderer.Transform.Position;
             var detector = Object.GetInChildren<MouseOverDetector>()!;
-            detector.OnMouseEntered += _ => prize.DrawTooltip(GetTooltipCanvas(), iconSpriteRenderer.Transform.Position);
+            detector.OnMouseEntered += _ => prize.DrawTooltip(GetTooltipCanvas(), place);
             detector.OnMouseExited += _ => prize.DisableTooltip();
         }
     }
@@ -58,6 +59,6 @@ public sealed class DynamicSlotTrigger : Component, ITriggerListener
         reward?.DisableTooltip();
     }
 
-    private static SceneObject GetTooltipCanvas() =>
-        Stage.FindWithTag(TooltipCanvasTag) ?? throw new InvalidOperationException($"No {TooltipCanvasTag} is on stage.");
+    private static SceneObject GetTooltipCanvas() => Stage.FindWithTag(TooltipCanvasTag)
+        ?? throw new InvalidOperationException($"No {TooltipCanvasTag} is on stage.");
 }
