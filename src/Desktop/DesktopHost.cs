@@ -8,6 +8,8 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     /// <summary>How long a minimised game sleeps between looks at whether it should quit.</summary>
     private const int MinimisedNapMs = 200;
 
+    private const int IconSize = 128;
+
     private readonly FramePacer _pacer = new();
     private readonly PosixSignalRegistration[] _signals;
     private DesktopWindow _window = null!;
@@ -32,7 +34,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     {
         // Reading the content, opening the window and waking the SVG library (which drawing the icon does for all
         // later art) are each slow, and none needs another.
-        var icon = Task.Run(() => WindowIcon.Render(options.ContentFolder!));
+        var icon = Task.Run(() => Icon.Render(options.ContentFolder!, IconSize));
         var loading = Task.Run(() => new Runtime(this, options));
         using var window = _window = new DesktopWindow();
         using var runtime = _runtime = loading.GetAwaiter().GetResult();
@@ -43,6 +45,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         runtime.Enter(runtime.Project.Scenes[0]);
         window.SetIcon(icon.Result);
         runtime.Frame(0);
+        Log.Info("First frame");
 
         // Looking for devices can be slow, so it waits until there is a picture.
         speakers.Open();

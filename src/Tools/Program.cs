@@ -8,6 +8,7 @@ var tools = new RootCommand("Gorvax's development tools")
     AutoplayCommand.Create(),
     CheckCommand.Create(),
     MapCommand.Create(),
+    PackageCommand.Create(),
     ShotCommand.Create(),
     SoundCommand.Create(),
 };

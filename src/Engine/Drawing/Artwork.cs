@@ -4,7 +4,7 @@ using System.Xml.Linq;
 namespace Gorvax.Engine.Drawing;
 
 /// <summary>What an SVG says about itself: its frame, borders and parts. Reading one draws nothing.</summary>
-internal sealed class Artwork
+internal sealed partial class Artwork
 {
     private readonly string _source;
 
@@ -33,7 +33,7 @@ internal sealed class Artwork
     public SpritePart[] Parts { get; }
 
     /// <summary>An SVG of the whole drawing (part -1) or of one part, with the frame's corner at (0, 0).</summary>
-    public string Isolate(int part)
+    private string Isolate(int part)
     {
         var root = XElement.Parse(_source);
         root.SetAttributeValue("width", Frame.Width);

@@ -3,6 +3,9 @@ namespace Gorvax.Engine.Hosting;
 /// <summary>Runs the real game with no window, for tests and tools.</summary>
 public sealed class HeadlessHost : IHost
 {
+    /// <summary>Raised when a real host would draw, for a tool that does want the picture.</summary>
+    public event Action? Drawing;
+
     public IWindow Window { get; } = new HeadlessWindow();
 
     public List<Uri> OpenedPages { get; } = [];
@@ -17,7 +20,5 @@ public sealed class HeadlessHost : IHost
     {
     }
 
-    public void Draw()
-    {
-    }
+    public void Draw() => Drawing?.Invoke();
 }

@@ -63,6 +63,12 @@ internal sealed class ContentFiles
 
     private static ParsedFile Parse(string name, string text)
     {
+        using var baked = Baked.Open(text);
+        if (baked is not null)
+        {
+            return new ParsedFile(name, BakedYaml.ReadEntries(baked, name), []);
+        }
+
         var reader = new YamlReader(name, text);
         return new ParsedFile(name, reader.Read(), reader.Errors);
     }

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Gorvax.Engine.Drawing;
 
@@ -144,9 +143,7 @@ internal sealed class RasterCache : IDisposable
     {
         if (!_pictures.TryGetValue((art, part), out var picture))
         {
-            // Disposing the reader would dispose the picture too, and the picture is all that is worth keeping.
-            picture = new SKSvg().FromSvg(art.Isolate(part)) ?? throw new FormatException("The SVG draws nothing.");
-            _pictures[(art, part)] = picture;
+            _pictures[(art, part)] = picture = art.Record(part);
         }
 
         return picture;
