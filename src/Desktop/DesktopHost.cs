@@ -11,6 +11,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     private const int IconSize = 128;
 
     private readonly FramePacer _pacer = new();
+    private readonly Tracer? _tracer = Tracer.IfAskedFor();
     private readonly PosixSignalRegistration[] _signals;
     private DesktopWindow _window = null!;
     private Runtime _runtime = null!;
@@ -105,6 +106,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
             else
             {
                 _runtime.Frame(_pacer.WaitForFrame(_window, _runtime.HasFocus));
+                _tracer?.AfterFrame();
             }
         }
     }

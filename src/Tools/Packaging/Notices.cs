@@ -38,7 +38,7 @@ internal sealed class Notices(string packagesFolder, TextWriter output)
     {
         using var manifest = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, $"{App.Name}.deps.json")));
         var libraries = manifest.RootElement.GetProperty("libraries").EnumerateObject()
-            .Where(library => library.Value.GetProperty("type").GetString() != "project");
+            .Where(library => library.Value.GetProperty("type").GetString() is "package" or "runtimepack");
         return [.. libraries.Select(library => library.Name.Replace(RuntimePrefix, "")).Order()];
     }
 
