@@ -36,7 +36,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         // Reading the content, opening the window and waking the SVG library (which drawing the icon does for all
         // later art) are each slow, and none needs another.
         var icon = Task.Run(() => Icon.Render(options.ContentFolder!, IconSize));
-        var loading = Task.Run(() => new Runtime(this, options));
+        var loading = Task.Run(() => Load(options));
         using var window = _window = new DesktopWindow();
         using var runtime = _runtime = loading.GetAwaiter().GetResult();
         window.Show();
@@ -85,6 +85,13 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     {
         SDL_Quit();
         Array.ForEach(_signals, signal => signal.Dispose());
+    }
+
+    private Runtime Load(RuntimeOptions options)
+    {
+        var runtime = new Runtime(this, options);
+        runtime.Content.PrepareScene(runtime.Project.Scenes[0]);
+        return runtime;
     }
 
     private PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>

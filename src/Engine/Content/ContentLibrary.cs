@@ -61,12 +61,12 @@ public sealed partial class ContentLibrary
 
     internal bool HasScene(string name) => Files.Scenes.ContainsKey(name);
 
-    /// <summary>Makes the sleeping root objects of a scene.</summary>
-    internal SceneObject[] BuildScene(string name)
+    /// <summary>Reads a scene and all that it refers to, so that loading it later only has to copy it.</summary>
+    public void PrepareScene(string name)
     {
-        if (!_scenes.TryGetValue(name, out var original))
+        if (!_scenes.ContainsKey(name))
         {
-            _scenes[name] = original = Strictly(() =>
+            _scenes[name] = Strictly(() =>
             {
                 var (builder, holder) = (new TreeBuilder(this), new SceneObject(name));
                 builder.ShapeChildren(holder, Inheritance.FlattenEach(Files.Scenes[name]));
@@ -74,8 +74,13 @@ public sealed partial class ContentLibrary
                 return holder;
             });
         }
+    }
 
-        return [.. TreeCopier.Copy(original).Children];
+    /// <summary>Makes the sleeping root objects of a scene.</summary>
+    internal SceneObject[] BuildScene(string name)
+    {
+        PrepareScene(name);
+        return [.. TreeCopier.Copy(_scenes[name]).Children];
     }
 
     internal void Report(Location location, string message) => Errors.Add(new ContentError(location, message));

@@ -51,11 +51,11 @@ internal sealed class ContentFiles
     {
         if (!ParsedFolders.TryGetValue(folder, out var files))
         {
-            ParsedFolders[folder] = files =
-            [
-                .. List(folder, ".yaml").ToArray().AsParallel().AsOrdered()
-                    .Select(name => Parse(name, File.ReadAllText(Path.Combine(folder, name)))),
-            ];
+            string[] names = [.. List(folder, ".yaml")];
+            files = new ParsedFile[names.Length];
+            Parallel.For(0, names.Length, i =>
+                files[i] = Parse(names[i], File.ReadAllText(Path.Combine(folder, names[i]))));
+            ParsedFolders[folder] = files;
         }
 
         return files;
