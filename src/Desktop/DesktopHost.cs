@@ -33,7 +33,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     /// <summary>Runs until the game or the player ends it.</summary>
     public void Play(RuntimeOptions options)
     {
-        // Reading the content, opening the window and waking the SVG library (which drawing the icon does for all
+        // Reading the content, opening the window and waking the libraries that draw (which the icon does for all
         // later art) are each slow, and none needs another.
         var icon = Task.Run(() => Icon.Render(options.ContentFolder!, IconSize));
         var loading = Task.Run(() => Load(options));

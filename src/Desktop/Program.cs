@@ -1,4 +1,3 @@
-using System.Runtime;
 using Gorvax;
 using Gorvax.Desktop;
 
@@ -18,10 +17,6 @@ var options = new RuntimeOptions
         : (ulong)Random.Shared.NextInt64(),
     IsDebugBuild = isDebugBuild,
 };
-
-// From the second start on, spare cores compile ahead what the last start turned out to need.
-ProfileOptimization.SetProfileRoot(options.DataFolder);
-ProfileOptimization.StartProfile("startup.cache");
 
 using var log = new LogWriter(options.DataFolder);
 try

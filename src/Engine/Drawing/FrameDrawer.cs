@@ -11,6 +11,7 @@ internal sealed class FrameDrawer : IDisposable
     private readonly List<Entry> _entries = [];
     private readonly List<SpriteMask> _masks = [];
     private Rect _visible;
+    private Scene? _lastScene;
 
     public void Draw(SKCanvas canvas, View view, Camera? camera)
     {
@@ -21,6 +22,36 @@ internal sealed class FrameDrawer : IDisposable
         GatherAll(Stage.Kept.Roots, Surroundings.Open);
 
         _entries.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        if (_lastScene != Stage.Active)
+        {
+            _lastScene = Stage.Active;
+            Rehearse(canvas, view, camera);
+        }
+
+        PaintAll(canvas, view, camera);
+        _painter.Rasters.EndFrame(Display.ArtBudget(view.Pixels));
+    }
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _vignette.Dispose();
+    }
+
+    /// <summary>
+    /// Paints a new scene once with stand-ins for its art. Workers then rasterise all of that side by side, while the
+    /// graphics driver compiles the shaders that the scene needs.
+    /// </summary>
+    private void Rehearse(SKCanvas canvas, View view, Camera? camera)
+    {
+        _painter.Rasters.IsRehearsing = true;
+        PaintAll(canvas, view, camera);
+        _painter.Rasters.IsRehearsing = false;
+        canvas.Flush();
+    }
+
+    private void PaintAll(SKCanvas canvas, View view, Camera? camera)
+    {
         var saved = canvas.Save();
         canvas.Clear((camera?.Background ?? Camera.DefaultBackground).ToSkia());
         _painter.Begin(canvas, view);
@@ -32,13 +63,6 @@ internal sealed class FrameDrawer : IDisposable
 
         PaintBelow(DrawLayer.Curtain + 1, next);
         canvas.RestoreToCount(saved);
-        _painter.Rasters.EndFrame(Display.ArtBudget(view.Pixels));
-    }
-
-    public void Dispose()
-    {
-        _painter.Dispose();
-        _vignette.Dispose();
     }
 
     private void GatherAll(IReadOnlyList<SceneObject> items, Surroundings around)

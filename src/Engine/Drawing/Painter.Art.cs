@@ -5,6 +5,7 @@ namespace Gorvax.Engine.Drawing;
 internal sealed partial class Painter
 {
     private const int TileSize = 512;
+    private const int LookAhead = 256;
     private const int MaxTints = 512;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -39,21 +40,17 @@ internal sealed partial class Painter
         Canvas.SetMatrix(matrix.ToSkia());
         var area = RasterCache.AreaOf(art, look.Resolution);
         var seen = _surface.Transformed(toRaster).ToSkia();
-        _tiles.Clear();
-        for (var top = area.Top; top < area.Bottom; top += TileSize)
+        if (area.Width > TileSize || area.Height > TileSize)
         {
-            for (var left = area.Left; left < area.Right; left += TileSize)
+            // Large art is rasterised side by side and, while it scrolls, before it comes into view.
+            var reach = look.Snap ? 0 : LookAhead;
+            foreach (var tile in TilesOf(area, SKRect.Inflate(seen, reach, reach)))
             {
-                var tile = SKRectI.Intersect(area, SKRectI.Create(left, top, TileSize, TileSize));
-                if (seen.IntersectsWith(tile))
-                {
-                    _tiles.Add(tile);
-                }
+                Rasters.Order(art, part, look.Resolution, tile);
             }
         }
 
-        Rasters.Prepare(art, part, look.Resolution, _tiles);
-        foreach (var tile in _tiles)
+        foreach (var tile in TilesOf(area, seen))
         {
             DrawTile(Rasters.Tile(art, part, look.Resolution, tile), tile, snapped ? Exact : Smooth);
         }
@@ -70,7 +67,8 @@ internal sealed partial class Painter
         }
 
         var scale = look.Resolution;
-        var (left, top) = ((int)(borders.Left * scale), (int)(borders.Top * scale));
+        var left = Math.Min((int)(borders.Left * scale), image.Width - 1);
+        var top = Math.Min((int)(borders.Top * scale), image.Height - 1);
         var middle = new SKRectI(
             left, top, Math.Max(left + 1, image.Width - (int)(borders.Right * scale)),
             Math.Max(top + 1, image.Height - (int)(borders.Bottom * scale)));
@@ -95,6 +93,24 @@ internal sealed partial class Painter
         // The bias keeps rounding noise from flipping art that lies just between two pixels.
         m = new(MathF.Sign(m.M11), 0, 0, MathF.Sign(m.M22), MathF.Floor(m.M31 + 0.52f), MathF.Floor(m.M32 + 0.52f));
         return true;
+    }
+
+    private List<SKRectI> TilesOf(SKRectI area, SKRect wanted)
+    {
+        _tiles.Clear();
+        for (var top = area.Top; top < area.Bottom; top += TileSize)
+        {
+            for (var left = area.Left; left < area.Right; left += TileSize)
+            {
+                var tile = SKRectI.Intersect(area, SKRectI.Create(left, top, TileSize, TileSize));
+                if (wanted.IntersectsWith(tile))
+                {
+                    _tiles.Add(tile);
+                }
+            }
+        }
+
+        return _tiles;
     }
 
     private void DrawTile(Raster raster, SKRectI tile, SKSamplingOptions sampling)

@@ -7,9 +7,14 @@ namespace Gorvax.Engine.Drawing;
 /// <param name="Area">Where the image lies, in raster pixels round the art's pivot.</param>
 internal sealed record Raster(SKImage? Image, SKRectI Area)
 {
+    private static readonly SKImage Blank = SKImage.Create(new SKImageInfo(8, 8, SKColorType.Rgba8888));
+
     public long Bytes => 256 + (4L * Area.Width * Area.Height);
 
     public long LastUsed { get; set; }
+
+    /// <summary>A speck in the corner of a tile, which makes the graphics driver do all that the tile will.</summary>
+    public static Raster StandIn(SKRectI tile) => new(Blank, SKRectI.Create(tile.Location, Blank.Info.Size));
 
     /// <summary>Draws a region of a picture whose own corner lies at <paramref name="corner"/> in the art.</summary>
     public static Raster Of(SKPicture picture, Vector2 corner, Vector2 resolution, SKRectI area, bool trim)

@@ -13,7 +13,11 @@ internal sealed class RasterCache : IDisposable
 
     private readonly Dictionary<Key, Raster> _rasters = [];
     private readonly Dictionary<(Artwork Art, int Part), SKPicture> _pictures = [];
+    private readonly Dictionary<Key, Task<Raster>> _ordered = [];
     private long _frame;
+
+    /// <summary>While set, a missing raster is only ordered from a worker, and a stand-in is handed out.</summary>
+    public bool IsRehearsing { get; set; }
 
     public long Bytes { get; private set; }
 
@@ -27,54 +31,24 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>One tile of a drawing or of a part, with a pixel of its neighbours so that no seam shows.</summary>
-    public Raster Tile(Artwork art, int part, float resolution, SKRectI tile)
-    {
-        var key = new Key(art, part, resolution, tile);
-        return Find(key) ?? Keep(key, Cut(Picture(art, part), key));
-    }
-
-    /// <summary>Rasterises the missing tiles of large art side by side, which a new backdrop badly needs.</summary>
-    public void Prepare(Artwork art, int part, float resolution, List<SKRectI> tiles)
-    {
-        if (tiles.Count < 2)
-        {
-            return;
-        }
-
-        List<Key>? missing = null;
-        foreach (var tile in tiles)
-        {
-            var key = new Key(art, part, resolution, tile);
-            if (!_rasters.ContainsKey(key))
-            {
-                (missing ??= []).Add(key);
-            }
-        }
-
-        if (missing is not null)
-        {
-            CutAll(Picture(art, part), missing);
-        }
-    }
+    public Raster Tile(Artwork art, int part, float resolution, SKRectI tile) => Get(new(art, part, resolution, tile));
 
     /// <summary>A whole drawing that fills its image exactly, as nine-slicing needs it.</summary>
-    public Raster Whole(Artwork art, float resolution)
-    {
-        var size = Vector2.Max(Vector2.Round(art.Frame.Size * resolution), Vector2.One);
-        var key = new Key(art, -1, resolution, SKRectI.Empty);
-        return Find(key) ?? Keep(key, Raster.Of(
-            Picture(art, -1), Vector2.Zero, size / art.Frame.Size, new(0, 0, (int)size.X, (int)size.Y), trim: false));
-    }
+    public Raster Whole(Artwork art, float resolution) => Get(new(art, -1, resolution, SKRectI.Empty));
+
+    /// <summary>Has a worker start on a tile that will soon be wanted.</summary>
+    public void Order(Artwork art, int part, float resolution, SKRectI tile) => Order(new(art, part, resolution, tile));
 
     /// <summary>Once over budget, lets go of what has gone unused longest, but never of what is on screen.</summary>
     public void EndFrame(long budget)
     {
+        Collect(waits: false);
         if (Bytes > budget)
         {
             Shrink(budget * 3 / 4);
         }
 
-        if (_pictures.Count > MaxPictures)
+        if (_pictures.Count > MaxPictures && _ordered.Count == 0)
         {
             DropPictures();
         }
@@ -84,6 +58,7 @@ internal sealed class RasterCache : IDisposable
 
     public void Dispose()
     {
+        Collect(waits: true);
         foreach (var key in _rasters.Keys)
         {
             Drop(key);
@@ -92,16 +67,53 @@ internal sealed class RasterCache : IDisposable
         DropPictures();
     }
 
-    private static Raster Cut(SKPicture picture, Key key) =>
-        Raster.Of(picture, key.Art.Frame.Min, new(key.Resolution), SKRectI.Inflate(key.Tile, 1, 1), trim: true);
-
-    private void CutAll(SKPicture picture, List<Key> keys)
+    private static Raster Cut(SKPicture picture, Key key)
     {
-        var rasters = new Raster[keys.Count];
-        Parallel.For(0, keys.Count, i => rasters[i] = Cut(picture, keys[i]));
-        for (var i = 0; i < keys.Count; i++)
+        var frame = key.Art.Frame;
+        if (!key.Tile.IsEmpty)
         {
-            Keep(keys[i], rasters[i]);
+            return Raster.Of(picture, frame.Min, new(key.Resolution), SKRectI.Inflate(key.Tile, 1, 1), trim: true);
+        }
+
+        var size = Vector2.Max(Vector2.Round(frame.Size * key.Resolution), Vector2.One);
+        return Raster.Of(picture, Vector2.Zero, size / frame.Size, new(0, 0, (int)size.X, (int)size.Y), trim: false);
+    }
+
+    private Raster Get(Key key)
+    {
+        if (Find(key) is { } raster)
+        {
+            return raster;
+        }
+
+        if (IsRehearsing)
+        {
+            Order(key);
+            return Raster.StandIn(key.Tile);
+        }
+
+        return Keep(key, _ordered.Remove(key, out var work) ? work.Result : Cut(Picture(key.Art, key.Part), key));
+    }
+
+    private void Order(Key key)
+    {
+        if (Find(key) is null && !_ordered.ContainsKey(key))
+        {
+            Start(Picture(key.Art, key.Part), key);
+        }
+    }
+
+    private void Start(SKPicture picture, Key key) => _ordered[key] = Task.Run(() => Cut(picture, key));
+
+    private void Collect(bool waits)
+    {
+        foreach (var (key, work) in _ordered)
+        {
+            if (waits || work.IsCompleted)
+            {
+                _ordered.Remove(key);
+                Keep(key, work.Result);
+            }
         }
     }
 

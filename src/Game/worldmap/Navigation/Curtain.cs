@@ -9,6 +9,9 @@ public static class Curtain
 
     public static bool IsInScene => Cloth is not null;
 
+    /// <summary>Whether any of it can be seen.</summary>
+    public static bool IsShowing => Cloth is { Enabled: true, Color.A: > 0 };
+
     private static Image? Cloth => Stage.FindWithTag(Tag)?.Get<Image>();
 
     public static IEnumerator<Wait> Raise(float seconds) => Fade(1, 0, seconds);
