@@ -10,7 +10,9 @@ public sealed partial class Driver
     public DialogueRunner Story =>
         DialogueRunner.Current ?? throw new InvalidOperationException("There is no scenario on stage.");
 
-    /// <summary>Puts a scenario into a room of the map that is on stage, and steps until its first line is out.</summary>
+    /// <summary>
+    /// Puts a scenario into a room of the map that is on stage, and steps until its first line is out.
+    /// </summary>
     public void EnterScenario(string name, Func<MapNode, bool>? room = null)
     {
         var node = Stage.FindAll<MapNode>().First(room ?? (each => each.ChildNodes.Length > 1));

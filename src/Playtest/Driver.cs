@@ -30,6 +30,8 @@ public sealed partial class Driver : IDisposable
     public IEnumerable<string> Errors => Logged(LogLevel.Error);
     public IEnumerable<string> Warnings => Logged(LogLevel.Warning);
 
+    private string FirstErrors => string.Join('\n', Errors.Take(5));
+
     /// <summary>The engine alone on an empty stage, with the caller's own components and the given YAML.</summary>
     public static Driver Bare(string? yaml = null, ulong seed = 1) => new(
         new RuntimeOptions
@@ -93,7 +95,7 @@ public sealed partial class Driver : IDisposable
         {
             if (Clock.RealTime > end)
             {
-                throw new TimeoutException($"Waited {limit} s in vain for {wanted}\n{string.Join('\n', Errors.Take(5))}");
+                throw new TimeoutException($"Waited {limit} s in vain for {wanted}\n{FirstErrors}");
             }
         }
     }
@@ -126,7 +128,7 @@ public sealed partial class Driver : IDisposable
 
         if (Errors.Any())
         {
-            throw new InvalidOperationException($"Errors were logged:\n{string.Join('\n', Errors.Take(5))}");
+            throw new InvalidOperationException($"Errors were logged:\n{FirstErrors}");
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Gorvax.Playtest;
 
-/// <summary>Finds the checkout that the tests and tools were built from, so that they read its content in place.</summary>
+/// <summary>
+/// Finds the checkout that the tests and tools were built from, so that they read its content in place.
+/// </summary>
 public static class Repository
 {
     public static string Root { get; } = FindRoot(new DirectoryInfo(AppContext.BaseDirectory));

@@ -10,7 +10,9 @@ public sealed class RandomStream(ulong seed)
 
     public Vector2 InsideUnitCircle => Maths.Direction(Range(0f, 360f)) * MathF.Sqrt(Value);
 
-    /// <summary>A whole number from <paramref name="min"/> to just below <paramref name="max"/>, or min if they meet.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> to just below <paramref name="max"/>, or min if they meet.
+    /// </summary>
     public int Range(int min, int max) => max <= min ? min : (int)(min + (long)(NextBits() % (ulong)((long)max - min)));
 
     /// <summary>A value between the two bounds, both included.</summary>

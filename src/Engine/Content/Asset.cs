@@ -1,6 +1,8 @@
 namespace Gorvax.Engine.Content;
 
-/// <summary>A piece of content that exists once for the life of the application and is shared by all who name it.</summary>
+/// <summary>
+/// A piece of content that exists once for the life of the application and is shared by all who name it.
+/// </summary>
 public abstract class Asset
 {
     public string Name { get; set; } = "";

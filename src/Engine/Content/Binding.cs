@@ -16,7 +16,9 @@ public sealed class Binding
 
     public bool IsEmpty => _calls.Length == 0;
 
-    /// <summary>Makes the calls. A method that takes an argument which content left open gets <paramref name="value"/>.</summary>
+    /// <summary>
+    /// Makes the calls. A method that takes an argument which content left open gets <paramref name="value"/>.
+    /// </summary>
     public void Invoke(object? value = null)
     {
         foreach (var (target, method, arguments) in _calls)

@@ -194,7 +194,8 @@ public sealed partial class ContentLibrary
             return Types.Find(typeName, typeof(Asset));
         }
 
-        var parent = Files.Definitions.GetValueOrDefault(node[Inheritance.InheritsKey]?.AsList.FirstOrDefault()?.Text ?? "");
+        var parentName = node[Inheritance.InheritsKey]?.AsList.FirstOrDefault()?.Text;
+        var parent = Files.Definitions.GetValueOrDefault(parentName ?? "");
         return parent is null || depth > Files.Definitions.Count ? typeof(Template) : TypeOf(parent.Value, depth + 1);
     }
 

@@ -33,7 +33,9 @@ internal sealed class ContentMember
         }
     }
 
-    /// <summary>A member's name as content may write it: a leading underscore and the first letter's case are free.</summary>
+    /// <summary>
+    /// A member's name as content may write it: a leading underscore and the first letter's case are free.
+    /// </summary>
     public static string KeyOf(string name) =>
         name.TrimStart('_') is { Length: > 0 } bare ? char.ToLowerInvariant(bare[0]) + bare[1..] : name;
 

@@ -75,7 +75,8 @@ internal sealed partial class ConversationCheck(Conversation script, ContentChec
         {
             if (!script.Entries.TryGetValue(target.Text ?? "", out var entry))
             {
-                check.At(target.Location).Error($"no entry {target}{Suggestion.For(target.Text ?? "", script.Entries.Keys)}");
+                var hint = Suggestion.For(target.Text ?? "", script.Entries.Keys);
+                check.At(target.Location).Error($"no entry {target}{hint}");
             }
             else if (target == step.Goto[^1] && entry.If is not null)
             {
@@ -105,7 +106,8 @@ internal sealed partial class ConversationCheck(Conversation script, ContentChec
             .Select(placeholder => placeholder.Groups[1].Value);
         foreach (var variable in variables.Where(variable => !script.Variables.ContainsKey(variable)))
         {
-            check.Error($"'{term}' shows the unknown variable '{variable}'{Suggestion.For(variable, script.Variables.Keys)}");
+            var hint = Suggestion.For(variable, script.Variables.Keys);
+            check.Error($"'{term}' shows the unknown variable '{variable}'{hint}");
         }
     }
 

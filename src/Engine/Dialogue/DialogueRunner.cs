@@ -118,8 +118,8 @@ public sealed class DialogueRunner : Component
         Responses = entry.Responses.Count == 0
             ? [new DialogueResponse("", Translate(_continueTerm), new DialogueStep { Goto = entry.Goto })]
             : [.. entry.Responses
-                .Where(response => Holds(response.Value, luck: 0))
-                .Select(response => new DialogueResponse(response.Key, Translate(script.TermOf(response.Key)), response.Value))];
+                .Where(each => Holds(each.Value, luck: 0))
+                .Select(each => new DialogueResponse(each.Key, Translate(script.TermOf(each.Key)), each.Value))];
         Changed?.Invoke();
     }
 

@@ -8,6 +8,8 @@ public class DialogueStep
 
     public List<ContentNode> Calls = [];
 
-    /// <summary>The entries that may follow; the first whose condition holds does. None ends the conversation.</summary>
+    /// <summary>
+    /// The entries that may follow; the first whose condition holds does. None ends the conversation.
+    /// </summary>
     public List<ContentNode> Goto = [];
 }

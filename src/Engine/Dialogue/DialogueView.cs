@@ -1,7 +1,8 @@
 namespace Gorvax.Engine.Dialogue;
 
 /// <summary>
-/// Types out a conversation's line, then shows a button for each response. A press on it, or Confirm, hurries the typing.
+/// Types out a conversation's line, then shows a button for each response. A press on it, or Confirm, hurries
+/// the typing.
 /// </summary>
 public sealed class DialogueView : Component, IPressListener
 {

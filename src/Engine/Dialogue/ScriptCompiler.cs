@@ -51,9 +51,12 @@ internal sealed class ScriptCompiler(Conversation script, ContentLibrary library
     [
         new(HostName, _hostType, host),
         new(LuckName, luck),
-        .. script.Variables.Select(variable => new Parameter(variable.Key, Convert.ChangeType(
-            DialogueVariables.Get(variable.Key) ?? variable.Value, variable.Value.GetType(), CultureInfo.InvariantCulture))),
+        .. script.Variables.Select(variable => new Parameter(variable.Key, ValueOf(variable.Key, variable.Value))),
     ];
+
+    // The game may leave a whole number where the script declared a fraction.
+    private static object ValueOf(string variable, object declared) => Convert.ChangeType(
+        DialogueVariables.Get(variable) ?? declared, declared.GetType(), CultureInfo.InvariantCulture);
 
     /// <summary>Refuses every way of reaching into the game other than its marked operations.</summary>
     private sealed class OperationsOnly : ExpressionVisitor

@@ -27,11 +27,6 @@ public sealed class Camera : Component
 
     internal static Color DefaultBackground => new(0.086f, 0.067f, 0.133f, 1);
 
-    /// <summary>The world point under a pixel of the window, counted from its bottom left corner.</summary>
-    public Vector2 ScreenToWorld(Vector2 pixel) => View.ToWorld(pixel);
-
-    public Vector2 WorldToScreen(Vector2 world) => View.ToScreen(world);
-
     /// <summary>Pixels as shares of the window's width and height.</summary>
     public Vector2 ScreenToViewport(Vector2 pixels) => pixels / View.Pixels;
 

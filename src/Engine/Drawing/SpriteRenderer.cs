@@ -35,13 +35,6 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>Poses a part and those that follow it. A part that the sprite lacks is passed over.</summary>
     public void SetPose(string part, Pose pose) => (_partPoses ??= [])[part] = pose;
 
-    /// <summary>Puts the drawing and all its parts back as they were drawn.</summary>
-    public void ResetPoses()
-    {
-        Pose = Pose.Rest;
-        _partPoses?.Clear();
-    }
-
     /// <summary>Where a part is in the drawing, and how opaque, with all that it follows taken into account.</summary>
     internal (Matrix3x2 Placement, float Alpha) Resolve(SpritePart part)
     {

@@ -43,7 +43,9 @@ public static class Loc
     public static string? In(string language, string term) =>
         Texts.GetValueOrDefault(language)?.GetValueOrDefault(term)?.Value.Text;
 
-    /// <summary>A term's text with its parameters filled in. A term without any text is an error, and shows as itself.</summary>
+    /// <summary>
+    /// A term's text with its parameters filled in. A term without any text is an error, and shows as itself.
+    /// </summary>
     public static string Get(string term, params ReadOnlySpan<(string Name, object? Value)> parameters)
     {
         if ((In(_language, term) ?? In(English, term)) is not { } text)

@@ -26,13 +26,17 @@ public abstract partial class Component
 
     internal bool HasStarted { get; set; }
 
-    /// <summary>Grows with every disabling, so that the frame loop can tell an old enrolment from the current one.</summary>
+    /// <summary>
+    /// Grows with every disabling, so that the frame loop can tell an old enrolment from the current one.
+    /// </summary>
     internal int Enrolment { get; private set; }
 
     /// <summary>Grows whenever the component's timed sequences are stopped.</summary>
     internal int RoutineEpoch { get; private set; }
 
-    /// <summary>Takes the component off its object: at the end of the frame or, if it was never woken, at once.</summary>
+    /// <summary>
+    /// Takes the component off its object: at the end of the frame or, if it was never woken, at once.
+    /// </summary>
     public void Remove()
     {
         if (_isCreated)

@@ -14,7 +14,9 @@ public abstract partial class Component : IDestructible
 
     public override string ToString() => $"{Object} ({GetType().Name})";
 
-    /// <summary>Reports mistakes in this component's content. Only tools and tests call it, never on a live object.</summary>
+    /// <summary>
+    /// Reports mistakes in this component's content. Only tools and tests call it, never on a live object.
+    /// </summary>
     protected internal virtual void Check(ContentCheck check) { }
 
     /// <summary>Once, when the object is first active, even if this component is disabled.</summary>

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Gorvax.Engine.Scenes;
 
-/// <summary>What the frame loop must know of a component class: which callbacks it has, and when they are due.</summary>
+/// <summary>
+/// What the frame loop must know of a component class: which callbacks it has, and when they are due.
+/// </summary>
 internal sealed class ComponentTraits
 {
     private const BindingFlags Overridable = BindingFlags.Instance | BindingFlags.NonPublic;

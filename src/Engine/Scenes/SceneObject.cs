@@ -81,7 +81,8 @@ public sealed partial class SceneObject : IDestructible
     /// <summary>Makes the object a root of another scene.</summary>
     public void MoveTo(Scene scene) => Move(null, scene, keepWorldPlacement: true);
 
-    public bool IsBelow(SceneObject ancestor) => Parent is { } parent && (parent == ancestor || parent.IsBelow(ancestor));
+    public bool IsBelow(SceneObject ancestor) =>
+        Parent is { } parent && (parent == ancestor || parent.IsBelow(ancestor));
 
     /// <summary>The first descendant of that name, active or not.</summary>
     public SceneObject? Find(string name) => SelfAndDescendants().Skip(1).FirstOrDefault(each => each.Name == name);

@@ -5,7 +5,8 @@ public static class DataFolder
 {
     /// <summary>Where it is on this machine: "Gorvax" under the user's local application data.</summary>
     public static string Standard => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Gorvax");
 
     public static string PathOf(string fileName) => Path.Combine(Runtime.Current.Options.DataFolder, fileName);

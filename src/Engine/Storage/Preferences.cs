@@ -24,7 +24,9 @@ public static class Preferences
         int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
     public static float GetFloat(string key, float fallback = 0) =>
-        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : fallback;
+        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+            ? value
+            : fallback;
 
     /// <summary>A switch is stored as 1 or 0.</summary>
     public static bool GetBool(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0) == 1;
@@ -50,7 +52,9 @@ public static class Preferences
         {
             if (file.Exists)
             {
-                Parse(file.Length <= LargestFile ? File.ReadAllBytes(file.FullName) : throw new IOException("It is too large."));
+                Parse(file.Length > LargestFile
+                    ? throw new IOException("It is too large.")
+                    : File.ReadAllBytes(file.FullName));
             }
         }
         catch (Exception exception)

@@ -23,8 +23,6 @@ internal sealed class TextLayout(List<Letter> letters)
 
     public Vector2 Size { get; private set; }
 
-    public int LineCount => _lines.Count;
-
     /// <summary>Whether the text is larger than its room, or had to be broken in the middle of a word.</summary>
     public bool Overflows => _splitsWord || Size.X > _flow.Room.X + Tolerance || InkHeight > _flow.Room.Y + Tolerance;
 

@@ -44,7 +44,8 @@ public sealed class ContentFolderTests : IDisposable
         using var runtime = Boot();
 
         Loc.Language = "es";
-        Assert.Equal(("Hola, 1.5", "Bye", false), (Loc.Get("Hello", ("name", 1.5f)), Loc.Get("Bye"), Loc.IsComplete("es")));
+        Assert.Equal(("Hola, 1.5", "Bye"), (Loc.Get("Hello", ("name", 1.5f)), Loc.Get("Bye")));
+        Assert.False(Loc.IsComplete("es"));
 
         Loc.Language = "xx";
         Assert.Equal(Loc.English, Loc.Language);

@@ -151,7 +151,7 @@ public sealed class DrawingTests : IDisposable
     {
         _game.Step();
         using var picture = _game.Runtime.Display.Capture();
-        var pixels = places.Select(_camera.WorldToScreen);
+        var pixels = places.Select(_camera.View.ToScreen);
         return [.. pixels.Select(at => picture.GetPixel((int)at.X, picture.Height - (int)at.Y))];
     }
 }

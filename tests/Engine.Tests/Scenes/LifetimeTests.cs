@@ -84,11 +84,11 @@ public sealed class LifetimeTests : IDisposable
     [Fact]
     public void ReparentingKeepsThePlaceInTheWorld()
     {
-        var mirror = SceneObject.Create("mirror");
-        (mirror.Transform.Position, mirror.Transform.Rotation, mirror.Transform.LocalScale) = (new(1, 2, 3), 30, new(-2, 2));
+        var mirror = SceneObject.Create("mirror").Transform;
+        (mirror.Position, mirror.Rotation, mirror.LocalScale) = (new(1, 2, 3), 30, new(-2, 2));
         (_probe.Transform.Position, _probe.Transform.Rotation) = (new(4, 5, 6), 10);
 
-        _probe.Object.SetParent(mirror);
+        _probe.Object.SetParent(mirror.Object);
 
         Assert.InRange(Vector3.Distance(new(4, 5, 6), _probe.Transform.Position), 0, 1e-4);
         Assert.Equal(10, _probe.Transform.Rotation, 3);

@@ -1,6 +1,8 @@
 namespace Gorvax.Engine.Content;
 
-/// <summary>Takes the complaints of one component or asset about its content, and knows where that was written.</summary>
+/// <summary>
+/// Takes the complaints of one component or asset about its content, and knows where that was written.
+/// </summary>
 public sealed class ContentCheck
 {
     private readonly Location _location;

@@ -63,7 +63,8 @@ internal sealed class Inheritance(ContentLibrary library)
             return Flatten(definition);
         }
 
-        library.Report(name.Location, $"nothing named {name} to inherit{Suggestion.For(name.Text ?? "", definitions.Keys)}");
+        var hint = Suggestion.For(name.Text ?? "", definitions.Keys);
+        library.Report(name.Location, $"nothing named {name} to inherit{hint}");
         return null;
     }
 

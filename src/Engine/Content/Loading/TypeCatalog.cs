@@ -13,7 +13,9 @@ internal sealed class TypeCatalog(IEnumerable<Assembly> assemblies)
 
     public Type? Find(string name, Type family) => _byName[name].FirstOrDefault(type => type.IsAssignableTo(family));
 
-    /// <summary>The component class behind a key such as "CircleCollider" or, for a second one, "CircleCollider#2".</summary>
+    /// <summary>
+    /// The component class behind a key such as "CircleCollider" or, for a second one, "CircleCollider#2".
+    /// </summary>
     public Type? FindComponent(string key) => Find(key.Split('#')[0], typeof(Component));
 
     public IEnumerable<Type> All(Type family) =>

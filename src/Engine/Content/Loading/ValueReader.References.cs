@@ -1,13 +1,7 @@
-using System.Reflection;
-using System.Text.RegularExpressions;
-
 namespace Gorvax.Engine.Content;
 
 internal sealed partial class ValueReader
 {
-    [GeneratedRegex(@"^(?<target>[^(]+)\.(?<method>\w+)(\((?<arguments>.*)\))?$")]
-    private static partial Regex CallPattern { get; }
-
     private static bool IsReference(Type type) =>
         type == typeof(SceneObject) || type == typeof(Transform) || type.IsAssignableTo(typeof(Component))
         || type.IsInterface;
@@ -24,7 +18,9 @@ internal sealed partial class ValueReader
             : found.Components.FirstOrDefault(type.IsInstanceOfType) ?? Fail(node, $"{node} has no {type.Name}");
     }
 
-    /// <summary>Follows a path whose first step is ".", "..", or the nearest object with that name or component.</summary>
+    /// <summary>
+    /// Follows a path whose first step is ".", "..", or the nearest object with that name or component.
+    /// </summary>
     private SceneObject? Resolve(string path)
     {
         var steps = path.Split('/');
@@ -44,7 +40,9 @@ internal sealed partial class ValueReader
 
     private SceneObject? Nearest(string name) =>
         Nearest(each => each.Name == name)
-        ?? (library.Types.FindComponent(name) is { } type ? Nearest(each => each.Components.Any(type.IsInstanceOfType)) : null);
+        ?? (library.Types.FindComponent(name) is { } type
+            ? Nearest(each => each.Components.Any(type.IsInstanceOfType))
+            : null);
 
     private SceneObject? Nearest(Func<SceneObject, bool> matches)
     {
@@ -73,46 +71,4 @@ internal sealed partial class ValueReader
         var names = root?.SelfAndDescendants().Select(each => each.Name) ?? [];
         return Fail(node, $"no object '{path}' can be reached from here{Suggestion.For(path.Split('/')[^1], names)}");
     }
-
-    private Binding ReadBinding(ContentNode node) => new([.. node.AsList.Select(ReadCall).OfType<Binding.Call>()]);
-
-    private object? ReadCall(ContentNode node)
-    {
-        if (CallPattern.Match(node.Text ?? "") is not { Success: true } call)
-        {
-            return Fail(node, $"{node} is no call; write Target.Method or Target.Method(argument)");
-        }
-
-        var (path, name) = (call.Groups["target"].Value, call.Groups["method"].Value);
-        var arguments = call.Groups["arguments"].Value
-            .Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
-        object[] targets = Resolve(path) is { } found ? [.. found.Components.OrderBy(each => each.GetType().Name != path), found]
-            : library.Find<Asset>(path) is { } asset ? [asset]
-            : [];
-        if (targets.Length == 0)
-        {
-            return Dangling(node, path);
-        }
-
-        var methods = targets
-            .SelectMany(target => target.GetType().GetMethods(BindingFlags.Instance | BindingFlags.Public), ValueTuple.Create)
-            .ToList();
-        var (owner, method) = methods
-            .Where(each => each.Item2.Name == name || each.Item2.Name == $"set_{name}")
-            .OrderBy(each => each.Item2.GetParameters().Length)
-            .FirstOrDefault(each => Accepts(each.Item2, arguments.Length));
-        if (method is null)
-        {
-            var hint = Suggestion.For(name, methods.Select(each => each.Item2.Name).Where(each => each != name));
-            return Fail(node, $"'{path}' has no public method '{name}' with {arguments.Length} arguments{hint}");
-        }
-
-        var values = method.GetParameters().Zip(arguments, (parameter, argument) =>
-            Read(new ContentNode { Location = node.Location, Text = argument }, parameter.ParameterType)!);
-        return new Binding.Call(owner, method, method.GetParameters().Length == arguments.Length ? [.. values] : null);
-    }
-
-    // A single argument may be left open, for the event to fill in.
-    private static bool Accepts(MethodInfo method, int given) =>
-        method.GetParameters().Length is var wanted && (wanted == given || wanted == 1 && given == 0);
 }

@@ -112,7 +112,7 @@ internal sealed partial class ValueReader(ContentLibrary library, SceneObject? s
         var bits = 0L;
         foreach (var item in type.IsDefined(typeof(FlagsAttribute), inherit: false) ? node.AsList : [node])
         {
-            if (names.FirstOrDefault(name => name.Equals(item.Text, StringComparison.OrdinalIgnoreCase)) is not { } name)
+            if (Array.Find(names, name => name.Equals(item.Text, StringComparison.OrdinalIgnoreCase)) is not { } name)
             {
                 return Fail(item, $"{item} is no {type.Name}{Suggestion.For(item.Text ?? "", names)}");
             }
@@ -156,11 +156,12 @@ internal sealed partial class ValueReader(ContentLibrary library, SceneObject? s
 
     private IDictionary ReadTable(ContentNode node, Type type)
     {
+        var (keyType, valueType) = (type.GenericTypeArguments[0], type.GenericTypeArguments[1]);
         var table = (IDictionary)Activator.CreateInstance(type)!;
         foreach (var entry in EntriesOf(node))
         {
-            var key = Read(new ContentNode { Location = entry.Location, Text = entry.Key }, type.GenericTypeArguments[0]);
-            if (key is not null && !entry.Value.IsNull && Read(entry.Value, type.GenericTypeArguments[1]) is { } value)
+            var key = Read(new ContentNode { Location = entry.Location, Text = entry.Key }, keyType);
+            if (key is not null && !entry.Value.IsNull && Read(entry.Value, valueType) is { } value)
             {
                 table[key] = value;
             }
@@ -169,7 +170,9 @@ internal sealed partial class ValueReader(ContentLibrary library, SceneObject? s
         return table;
     }
 
-    /// <summary>A record is a mapping, a list of its members in order, or a text that it parses or takes first.</summary>
+    /// <summary>
+    /// A record is a mapping, a list of its members in order, or a text that it parses or takes first.
+    /// </summary>
     private object? ReadRecord(ContentNode node, Type type)
     {
         if (node.Text is { } text && type.GetMethod("Parse", [typeof(string)]) is { IsStatic: true } parse)

@@ -9,9 +9,6 @@ public sealed class GridLayout : Layout
     /// <summary>The cells in a row. At 0, as many as fit.</summary>
     public int Columns;
 
-    /// <summary>How many cells the rows have as things stand.</summary>
-    public int ColumnCount => ColumnsIn(Require<Box>().Size.X - 2 * Padding.X);
-
     private protected override float WidthOf(List<Box> members) =>
         SizeOf(members.Count, Columns > 0 ? Columns : Math.Max(1, members.Count)).X;
 

@@ -141,7 +141,7 @@ public sealed class EnemyTests : IDisposable
         Enemy.OnEnemyClicked += enemy => clicked = enemy;
         _lane.PlayTurns();
 
-        _lane.Game.Click(Camera.Main!.WorldToScreen(dollop.GetCenterPosition().XY()));
+        _lane.Game.Click(Camera.CurrentView.ToScreen(dollop.GetCenterPosition().XY()));
         dollop.ShakeLockedTargetUI();
         _lane.Game.Wait(1);
 
