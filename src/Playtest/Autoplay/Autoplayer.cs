@@ -24,6 +24,7 @@ public sealed class Autoplayer(Driver game, AutoplayOptions options, ulong seed)
         new RoomShotHandler(),
     ];
 
+    private Monkey? _monkey;
     private Digest _digest;
     private Digest _progress;
     private Scene? _scene;
@@ -32,7 +33,7 @@ public sealed class Autoplayer(Driver game, AutoplayOptions options, ulong seed)
 
     public Driver Game => game;
     public InputDevice Device => options.Input;
-    public bool IsThoughtful => options.Player == PlayerKind.Aiming;
+    public bool IsThoughtful => options.Player != PlayerKind.Random;
 
     /// <summary>The player's own dice, which leave the game's alone.</summary>
     public RandomStream Dice { get; } = new RandomStream(seed).Split();
@@ -46,16 +47,16 @@ public sealed class Autoplayer(Driver game, AutoplayOptions options, ulong seed)
     /// <summary>Plays until the condition holds. Returns what the game was doing if it stalled instead.</summary>
     public string? PlayUntil(Func<bool> isDone)
     {
+        _monkey ??= options.Player == PlayerKind.Monkey ? new Monkey(this) : null;
         _lastAdvance = Clock.RealTime;
         for (Observe(); !isDone(); Observe())
         {
             if (Clock.RealTime - _lastAdvance > StallTime || Clock.RealTime - _sceneEntered > LongestScene)
             {
-                var state = BattleController.BattleActive ? $" in {BattleController.CurrentBattleState}" : "";
-                return $"{Stage.Active.Name} stalled{state} after {Clock.RealTime - _sceneEntered:0} s";
+                return DescribeStall();
             }
 
-            if (!Array.Exists(_handlers, handler => handler.TryAct(this)))
+            if (_monkey?.TryAct() != true && !Array.Exists(_handlers, handler => handler.TryAct(this)))
             {
                 game.Step();
             }
@@ -77,6 +78,14 @@ public sealed class Autoplayer(Driver game, AutoplayOptions options, ulong seed)
     /// <summary>Presses the key or the controller's button, whichever the player holds.</summary>
     public void Press(Key key, Key padButton) => game.Tap(Device == InputDevice.Controller ? padButton : key);
 
+    private string DescribeStall()
+    {
+        var state = BattleController.BattleActive ? $" in {BattleController.CurrentBattleState}" : "";
+        var offered = Stage.FindAll<Button>().Where(button => button.IsUsable && game.CanReach(button.Object));
+        return $"{Stage.Active.Name} stalled{state} after {Clock.RealTime - _sceneEntered:0} s, "
+            + $"offering {string.Join(", ", offered.Select(button => button.Object.Name).Distinct())}";
+    }
+
     private void Observe()
     {
         if (_scene != Stage.Active)
@@ -97,6 +106,7 @@ public sealed class Autoplayer(Driver game, AutoplayOptions options, ulong seed)
             (_progress, _lastAdvance) = (progress, Clock.RealTime);
             _digest.Add(progress.Value);
             _digest.Add((float)_lastAdvance);
+            _monkey?.NoteAdvance();
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Gorvax.Playtest.Autoplay;
 
-/// <summary>Gets past the main menu, the first relic, the road between acts and the game-over panel.</summary>
+/// <summary>Gets past the main menu, the first relic, the road between acts, and the endings.</summary>
 internal sealed class MenuHandler : IScreenHandler
 {
     /// <summary>Longer than any of these screens takes to fade in or out.</summary>
@@ -37,6 +37,7 @@ internal sealed class MenuHandler : IScreenHandler
     {
         "MainMenu" => Stage.FindNamed("Yes") ?? Stage.FindNamed("Play"),
         "PostMainMenu" => Stage.FindNamed(player.Dice.Pick(player.IsThoughtful ? Gifts : [.. Gifts, "Skip"])),
+        "LoseScene" or LoadEndScenes.FinalWinScene => Stage.FindNamed("Again"),
         _ when Stage.Find<DemoEndingManager>() is { } screen => screen.Object.Find("Onward"),
 
         // A single battle ends at its game-over panel.

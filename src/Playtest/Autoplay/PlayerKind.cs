@@ -8,4 +8,7 @@ public enum PlayerKind
 
     /// <summary>Makes any legal choice.</summary>
     Random,
+
+    /// <summary>Aims, between bursts of random input from every device.</summary>
+    Monkey,
 }

@@ -5,6 +5,7 @@ namespace Gorvax.Playtest.Autoplay;
 /// <summary>
 /// Has the autoplayer play from the main menu to an ending. With restarts it quits or crashes at random moments,
 /// boots again on the same data folder, and compares the continued run with the one that was saved.
+/// A failure leaves a picture of its last moment in the temporary folder.
 /// </summary>
 public sealed class WholeRun
 {
@@ -15,6 +16,7 @@ public sealed class WholeRun
     private readonly ulong _seed;
     private readonly AutoplayOptions _options;
     private readonly RandomStream _dice;
+    private readonly Nurse _nurse;
     private readonly string _dataFolder = Directory.CreateTempSubdirectory("gorvax-").FullName;
     private readonly SortedDictionary<string, int> _visits = new(StringComparer.Ordinal);
     private readonly List<string> _errors = [];
@@ -32,7 +34,7 @@ public sealed class WholeRun
     private bool _isContinuing;
 
     private WholeRun(ulong seed, AutoplayOptions options) =>
-        (_seed, _options, _dice) = (seed, options, new RandomStream(seed).Split());
+        (_seed, _options, _dice, _nurse) = (seed, options, new RandomStream(seed).Split(), new Nurse(options.Heals));
 
     private static bool HasEnded => Stage.Active.Name is "LoseScene" or LoadEndScenes.FinalWinScene;
 
@@ -66,6 +68,11 @@ public sealed class WholeRun
             Log.Error($"The autoplayer could not go on: {failure}");
         }
 
+        if (_stall is not null || game.Errors.Any())
+        {
+            game.Runtime.Display.SaveScreenshot(Path.Combine(Path.GetTempPath(), $"gorvax-failure-{_seed}.png"));
+        }
+
         _errors.AddRange(player.TakeComplaints());
         _digest.Add(player.Digest.Value);
         _seconds += Clock.RealTime;
@@ -82,7 +89,6 @@ public sealed class WholeRun
         // Every other player reached a boss last time, and is offered a relic.
         Preferences.Set(DifficultyChoice.PreferenceKey, _options.Level);
         Preferences.Set(GameInit.BOSS_STREAK_PREF_STRING, (int)(_seed % 2));
-        _isContinuing = _saved is not null;
         game.Runtime.Enter("MainMenu");
 
         // Short lives are the likelier, so that menus and walks are interrupted as well as long battles.
@@ -91,25 +97,36 @@ public sealed class WholeRun
             : float.MaxValue;
         _stall = player.PlayUntil(() =>
         {
-            WatchMap(game);
-            return HasEnded || (Clock.RealTime > life && game.Asset<FloatVariable>("PlayerHealth").Value > 0);
+            WatchSave(game);
+            _nurse.Tend(game);
+            return HasEnded || game.Host.WasAskedToQuit
+                || (Clock.RealTime > life && game.Asset<FloatVariable>("PlayerHealth").Value > 0);
         });
 
         if (HasEnded)
         {
-            Conclude(game);
+            Conclude(game, player);
+            return false;
         }
-        else if (_stall is null && _dice.Value < 0.5f)
+
+        if (_stall is null && (game.Host.WasAskedToQuit || _dice.Value < 0.5f))
         {
             // Otherwise it is a crash: the game is dropped without a word.
             game.Runtime.NotifyQuit();
         }
 
-        return !HasEnded && _stall is null;
+        return _stall is null;
     }
 
-    private void WatchMap(Driver game)
+    private void WatchSave(Driver game)
     {
+        // Only the monkey gives a run up, or leaves after a death, and then begins another.
+        if (_options.Player == PlayerKind.Monkey && !DataSerializer.HasKey(SaveManager.RunKey))
+        {
+            _saved = null;
+        }
+
+        _isContinuing |= Stage.Active.Name == "MainMenu";
         if (!game.IsOnMap || _saved?.Showing == Stage.Active)
         {
             return;
@@ -128,13 +145,18 @@ public sealed class WholeRun
         _lastRoom = $"{next.MapData} at {next.Object.Name}";
     }
 
-    private void Conclude(Driver game)
+    private void Conclude(Driver game, Autoplayer player)
     {
-        game.Wait(1);
+        game.Step(2);
         _outcome = Stage.Active.Name == LoadEndScenes.FinalWinScene ? BattleOutcome.Won : BattleOutcome.Lost;
         if (DataSerializer.HasKey(SaveManager.RunKey))
         {
             Log.Error("The run is over, but can still be continued.");
+        }
+
+        if (_options.Player == PlayerKind.Monkey)
+        {
+            _stall = player.PlayUntil(() => game.IsOnMap || game.Host.WasAskedToQuit);
         }
     }
 }

@@ -41,6 +41,9 @@ public sealed class InventoryViewController : Component
     /// <summary>Still true in the frame that closes the view, so that the closing press does not also fire.</summary>
     public static bool wasOpenThisFrame { get; private set; }
 
+    /// <summary>Whether the view is open with no scenario waiting for an orb from it.</summary>
+    internal bool IsOnlyViewed => isOpen && _state == InventoryViewState.Viewing;
+
     public void DeckButtonPressed()
     {
         if (PauseMenu.Paused || PauseMenu.PauseBlock)

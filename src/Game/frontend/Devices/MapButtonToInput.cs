@@ -16,6 +16,8 @@ public sealed class MapButtonToInput : Component
     private bool _isInPauseMenu;
     private bool _isEngaged;
 
+    internal bool IsWayBack => _action == "UICancel";
+
     private bool IsAxis => _isAxisNegative || _isAxisPositive;
 
     private bool IsCovered => PauseMenu.Paused || PauseMenu.WasPausedAtStartOfFrame
