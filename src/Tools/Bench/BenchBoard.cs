@@ -28,10 +28,15 @@ internal sealed class BenchBoard : IDisposable
     /// <summary>An aim between level with the launcher and straight down, to either side.</summary>
     public static Vector2 RandomAim() => Maths.Direction(Rng.Range(-175f, -5f));
 
-    public void LayGrid(int count)
+    public void Clear()
     {
         Board.Pegs.DestroyChildren();
         Game.Step();
+    }
+
+    public void LayGrid(int count)
+    {
+        Clear();
         foreach (var point in Grid(count))
         {
             Board.Place("RegularPeg", point);

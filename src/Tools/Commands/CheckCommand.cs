@@ -25,12 +25,24 @@ internal static class CheckCommand
             IsAudit = true,
         });
         var audit = new ContentAudit(runtime);
-        foreach (var line in audit.Unused.Select(thing => $"unused: {thing}").Concat(audit.Errors.Select(error => $"{error}")))
+        foreach (var line in audit.Unused.Select(thing => $"unused: {thing}").Concat<object>(audit.Errors))
         {
             Console.WriteLine(line);
         }
 
-        Report.Print(new { errors = audit.Errors.Count, unused = audit.Unused.Count });
+        var census = new ContentCensus(runtime.Content);
+        Report.Print(new
+        {
+            errors = audit.Errors.Count,
+            unused = audit.Unused.Count,
+            orbs = census.Orbs,
+            relics = census.Relics,
+            enemies = census.Enemies,
+            bosses = census.Bosses,
+            boards = census.Boards,
+            battles = census.Battles,
+            scenarios = census.Scenarios,
+        });
         return audit.Errors.Count == 0 ? 0 : 1;
     }
 }
