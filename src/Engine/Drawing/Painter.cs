@@ -61,6 +61,15 @@ internal sealed partial class Painter : IDisposable
         return scope;
     }
 
+    /// <summary>Keeps drawing inside a polygon of the current space until the scope ends.</summary>
+    public Scope ClipTo(List<Vector2> outline)
+    {
+        var scope = new Scope(this, Canvas.Save());
+        using var path = SkiaConversions.ToPath([.. outline], closed: true);
+        Canvas.ClipPath(path, antialias: true);
+        return scope;
+    }
+
     /// <summary>Gathers what is drawn until the scope ends, and then lays it on the surface as one picture.</summary>
     public Scope Gather(Rect area, SKBlendMode blend, float alpha = 1)
     {

@@ -19,6 +19,9 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>The pose of the whole drawing. It moves neither the object's children nor its bounds.</summary>
     public Pose Pose { get; set; } = Pose.Rest;
 
+    /// <summary>The outline of the only piece that is drawn, in art pixels with y up. Null shows all.</summary>
+    public List<Vector2>? Cutout { get; set; }
+
     internal override Rect LocalBounds => Sprite?.PixelBounds ?? default;
 
     internal override Matrix3x2 ToWorld =>
@@ -50,16 +53,28 @@ public sealed class SpriteRenderer : Renderer
             return;
         }
 
+        if (Cutout is null)
+        {
+            DrawWhole(painter, Sprite);
+            return;
+        }
+
+        using var cut = painter.ClipTo(Cutout);
+        DrawWhole(painter, Sprite);
+    }
+
+    private void DrawWhole(Painter painter, Sprite sprite)
+    {
         var look = _steadiness.Observe(painter.ToSurface) with { Color = Color, Flash = Flash };
         var whole = Pose.About(Vector2.Zero) * Geometry.FlipY;
         look = look.Faded(Pose.Alpha) with { Snap = look.Snap && !MayLeaveBounds };
         if (HasPosedParts)
         {
-            DrawParts(painter, Sprite, whole, look);
+            DrawParts(painter, sprite, whole, look);
         }
         else
         {
-            painter.DrawArt(Sprite.Artwork, whole, look);
+            painter.DrawArt(sprite.Artwork, whole, look);
         }
     }
 
