@@ -10,6 +10,9 @@ public sealed class AimProjector : Component
 
     private PachinkoBall _ball = null!;
 
+    /// <summary>Runs the dots along another line.</summary>
+    public void Initialize(LineRenderer lineRenderer) => _projectionIndicator = lineRenderer;
+
     protected override void OnStart()
     {
         _ball = Object.GetInParents<PachinkoBall>()!;

@@ -61,7 +61,9 @@ public sealed class PredictionManager : Component
         dummy.Transform.Position = currentPosition;
         var ball = dummy.Require<PachinkoBall>();
         ball.OnPachinkoBallDummyBounce += CreateBounceIndicator;
-        ball.FireDummy(force, _bounceCount, _relicManager);
+        ball.MaxBounceCount = _bounceCount;
+        ball.SetRelicManager(_relicManager);
+        ball.FireDummy(force);
         Replay(dummy);
 
         dummy.SetActive(false);

@@ -10,15 +10,10 @@ public sealed partial class PachinkoBall
     public event Action<Vector2, Vector2>? OnPachinkoBallDummyBounce;
 
     /// <summary>The number of contacts after which the copy stops.</summary>
-    public int MaxBounceCount { get; private set; } = 1;
+    public int MaxBounceCount { get; set; } = 1;
 
     /// <summary>Launches the copy just as <see cref="Fire"/> would launch the real ball, telling nobody.</summary>
-    public void FireDummy(Vector2 force, int maxBounceCount, RelicManager? relicManager)
-    {
-        MaxBounceCount = maxBounceCount;
-        _relicManager = relicManager;
-        Launch(force);
-    }
+    public void FireDummy(Vector2 force) => Launch(force);
 
     private void CountDummyBounce(in Contact contact)
     {

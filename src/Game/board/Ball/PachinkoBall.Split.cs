@@ -63,7 +63,8 @@ public sealed partial class PachinkoBall
         }).Require<PachinkoBall>();
 
         twin.Init(_relicManager, aimVector, _predictionManager, _playerStatusEffectController);
-        (twin._state, twin._hasSplitOff) = (FireballState.FIRING, true);
+        twin.SetFiring();
+        twin._hasSplitOff = true;
         return twin;
     }
 }

@@ -71,6 +71,11 @@ public sealed partial class PachinkoBall : Component
         }
     }
 
+    public void SetRelicManager(RelicManager? relicManager) => _relicManager = relicManager;
+
+    /// <summary>Puts the ball in flight without a launch.</summary>
+    public void SetFiring() => _state = FireballState.FIRING;
+
     public void SetTrajectorySimulationRadius() =>
         _trajectorySimulation.radius = Transform.LocalScale.X * Require<CircleCollider>().Radius;
 

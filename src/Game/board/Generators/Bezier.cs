@@ -64,8 +64,10 @@ public sealed class Bezier
 
     /// <summary>
     /// Where equal pieces start, using the longest piece within the limits that nearly fills the curve.
+    /// With <paramref name="centered"/>, each place is half a piece earlier.
     /// </summary>
-    public List<(Vector2 Position, Vector2 Normal)> PlaceObjectsAlongCurve(float objectLengthMax, float objectLengthMin)
+    public List<(Vector2 Position, Vector2 Normal)> PlaceObjectsAlongCurve(
+        float objectLengthMax, float objectLengthMin, bool centered = false)
     {
         const int Tries = 20;
         var length = objectLengthMax;
@@ -75,7 +77,7 @@ public sealed class Bezier
         }
 
         return [.. Enumerable.Range(0, length > 0 ? (int)(TotalArcLength / length) : 0)
-            .Select(i => GetParametricValueForTargetLength(length * i))
+            .Select(i => GetParametricValueForTargetLength(length * (centered ? i - 0.5f : i)))
             .Select(t => (GetPoint(t), GetNormal(t)))];
     }
 }

@@ -118,6 +118,11 @@ public sealed class Bomb : Peg, IContactListener
         SetHitCount(HitCount);
     }
 
+    /// <summary>Lets balls pass through the bomb, which they then cannot hit.</summary>
+    public void ConvertToTrigger() => Collider.IsTrigger = true;
+
+    public void ConvertToCollider() => Collider.IsTrigger = false;
+
     protected override void OnCreate()
     {
         // At once, because whoever hears of a new bomb tells it from a peg by its kind.
@@ -134,6 +139,8 @@ public sealed class Bomb : Peg, IContactListener
             RelicManager.OnRelicAdded += ArmIfOneHit;
         }
 
+        // An animator forgets while it is switched off, and an armed bomb must still look armed.
+        SetHitCount(HitCount);
         if (!_inited)
         {
             After(Wait.NextFrame, TakeOnRelics);

@@ -155,8 +155,19 @@ public abstract class ConvertiblePeg : Peg
         return clobbers;
     }
 
-    protected static void WarnOfUnsupported(PegType type) =>
-        Log.Warning($"Attempted to turn a peg into an unsupported peg type {type}");
+    /// <summary>For a kind that the peg cannot show itself: it can only give way to a bomb.</summary>
+    protected void ConvertToOtherKind(PegType type)
+    {
+        if (type == PegType.BOMB)
+        {
+            var bomb = GiveWayToBomb();
+            OnPegAdded?.Invoke(bomb);
+        }
+        else
+        {
+            Log.Warning($"Attempted to turn a peg into an unsupported peg type {type}");
+        }
+    }
 
     /// <summary>Puts a bomb in the peg's place for good.</summary>
     protected SceneObject GiveWayToBomb()

@@ -33,8 +33,11 @@ public sealed partial class LongPeg : ConvertiblePeg, IContactListener
         _beingHit &= !other.Object.Has<PachinkoBall>();
     }
 
-    /// <summary>The ball that was touching the peg has passed through it, or is gone.</summary>
-    public void EndPierce() => _beingHit = false;
+    /// <summary>The ball that was touching the peg has passed through it.</summary>
+    public void EndPierce() => ManuallyEndHit();
+
+    /// <summary>Ends the contact in progress, so that the next one counts as a new hit.</summary>
+    public void ManuallyEndHit() => _beingHit = false;
 
     public override bool IsDelayedDeath() => !IndestructibleFromSlime();
 
@@ -179,24 +182,18 @@ public sealed partial class LongPeg : ConvertiblePeg, IContactListener
             return;
         }
 
-        switch (type)
+        if (type is PegType.REGULAR or PegType.CRIT or PegType.RESET)
         {
-            case PegType.REGULAR or PegType.CRIT or PegType.RESET:
-                pegType = type;
-                ShowKind();
-                if (BattleController.criticalActive)
-                {
-                    ConvertToBonusPeg();
-                }
-
-                break;
-            case PegType.BOMB:
-                var bomb = GiveWayToBomb();
-                OnPegAdded?.Invoke(bomb);
-                break;
-            default:
-                WarnOfUnsupported(type);
-                break;
+            pegType = type;
+            ShowKind();
+            if (BattleController.criticalActive)
+            {
+                ConvertToBonusPeg();
+            }
+        }
+        else
+        {
+            ConvertToOtherKind(type);
         }
     }
 
@@ -223,7 +220,9 @@ public sealed partial class LongPeg : ConvertiblePeg, IContactListener
     protected override void OnEnable()
     {
         _isWearing = false;
-        if (pegType != PegType.DESTROYED)
+
+        // The aim line's copy keeps its kind, on which the magnet's pull depends.
+        if (pegType != PegType.DESTROYED && !this.IsOnBoardCopy())
         {
             base.OnEnable();
             (hit, _beingHit, _numBounces, pegType) = (false, false, 0, PegType.REGULAR);

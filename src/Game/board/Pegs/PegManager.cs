@@ -122,7 +122,7 @@ public sealed class PegManager : IDisposable
             peg.ConvertPegToType(PegType.BOMB);
             if (rigged)
             {
-                peg.Object.GetInChildren<Bomb>()?.ConvertToRigged();
+                peg.Object.GetInChildren<Bomb>(includeInactive: true)?.ConvertToRigged();
             }
         }
     }

@@ -121,19 +121,14 @@ public partial class RegularPeg : ConvertiblePeg, IContactListener
         }
 
         HideBuff();
-        switch (type)
+        if (type is PegType.CRIT or PegType.RESET or PegType.DULL)
         {
-            case PegType.CRIT or PegType.RESET or PegType.DULL:
-                pegType = type;
-                ShowKind(BattleController.criticalActive);
-                break;
-            case PegType.BOMB:
-                var bomb = GiveWayToBomb();
-                OnPegAdded?.Invoke(bomb);
-                break;
-            default:
-                WarnOfUnsupported(type);
-                break;
+            pegType = type;
+            ShowKind(BattleController.criticalActive);
+        }
+        else
+        {
+            ConvertToOtherKind(type);
         }
 
         AdjustAlpha();

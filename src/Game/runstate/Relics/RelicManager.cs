@@ -81,6 +81,7 @@ public sealed partial class RelicManager : Asset
     }
 
     /// <summary>Takes a relic away for good: it is not offered again.</summary>
+    [DialogueOperation]
     public void RemoveRelic(RelicEffect re)
     {
         if (!_ownedRelics.Remove(re, out var relic))
