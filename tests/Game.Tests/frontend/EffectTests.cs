@@ -8,6 +8,9 @@ public sealed class EffectTests : IDisposable
             Talker: { Emoter: { emoteText: Mark }, children: { Mark: { inherits: Emote, position: [0, 2] } } }
             Wave: { inherits: WavingText, Label: { text: ab } }
             Eye: { position: [1, 2, -10], Camera: {}, ScreenShaker: {}, ReturnCameraToDefaultPos: {} }
+            Walker:
+              ChangeAnimSpeedByVertSpeed:
+              Animator: { graph: { parameters: { walkspeed: Float }, states: { Walk: } } }
             Ghost: { SpriteRenderer: {}, FadeInOut: { fadeTime: 1 } }
             """,
     });
@@ -113,5 +116,30 @@ public sealed class EffectTests : IDisposable
         _game.Wait(1.1f);
 
         Assert.Equal((false, 0), (ghost.IsActive, ghost.Require<SpriteRenderer>().Color.A));
+    }
+
+    [Theory]
+    [InlineData(0.05f, 0)]
+    [InlineData(0.3f, 0.6f)]
+    [InlineData(5, 2)]
+    [InlineData(-1, -1)]
+    public void AStrideFollowsTheSpeedDownwardsWithinItsLimits(float speed, float pace)
+    {
+        var walker = _game.Spawn("Walker");
+        walker.Transform.MoveYTo(-speed, 1).Ease(Ease.Linear);
+        _game.Wait(0.5f);
+
+        Assert.Equal(pace, walker.Require<Animator>().ValueOf("walkspeed"), 0.01f);
+    }
+
+    [Fact]
+    public void APacerTurnsOnceAtEachEndOfItsWalk()
+    {
+        var look = _game.Spawn("MapPacer").Require<SpriteRenderer>();
+        foreach (var isFlipped in new[] { true, false })
+        {
+            _game.Wait(5.5f);
+            Assert.Equal(isFlipped, look.FlipX);
+        }
     }
 }

@@ -171,4 +171,31 @@ public sealed class PegRuleTests : PegTest
         var look = bombs[1].Require<SpriteRenderer>();
         Assert.Equal(("board/bomb-rigged-armed", 1), (look.Sprite!.Name, look.Color.A));
     }
+
+    [Fact]
+    public void AnArmedBombStillLooksArmedAfterItsGroupWasSwitchedOff()
+    {
+        var bomb = Place<Bomb>("Bomb");
+        Touch(bomb);
+        Board.Pegs.SetActive(false);
+        Game.Step();
+        Board.Pegs.SetActive(true);
+        Game.Wait(0.3f);
+
+        Assert.Equal("board/bomb-armed", bomb.Require<SpriteRenderer>().Sprite!.Name);
+    }
+
+    [Fact]
+    public void ARocketBombPopsThePegsInItsWayUp()
+    {
+        var bomb = Place<Bomb>("RocketBomb", 4, -5);
+        Peg[] pegs =
+            [Place<Peg>("RegularPeg", 4, -4), Place<Peg>("RegularPeg", 4, -1.5f), Place<Peg>("RegularPeg", 5, -3)];
+
+        Touch(bomb, "DetonatorBall");
+        Game.Wait(0.4f);
+
+        Assert.Equal([true, true, false], pegs.Select(peg => peg.IsDisabled()));
+        Assert.Equal([PegType.BOMB, PegType.REGULAR, PegType.REGULAR], Scores);
+    }
 }

@@ -74,6 +74,16 @@ public sealed class PredictionTests() : PracticeBoardTest(Yaml)
     }
 
     [Fact]
+    public void TheLineFeelsTheStrongerPullOfALongCritPeg()
+    {
+        Board.Grant(RelicEffect.PEG_MAGNET);
+        Board.Lay(Game.Asset<PegLayout>("Strips"));
+        Board.Pegs.GetInChildren<LongPeg>()!.ConvertPegToType(Peg.PegType.CRIT);
+
+        FireAndFollowTheLine(Board.Load(Down));
+    }
+
+    [Fact]
     public void TheLineEndsAtOneMarkOrWithTheLongerAimerAtTheSecond()
     {
         var ball = Board.Load(Down);
