@@ -9,5 +9,7 @@ public sealed class AttackDamagesSelf : Component, IModifiesBattleStats, IDescri
     public IEnumerable<(string Name, object? Value)> DescriptionParameters =>
         [("SELF_DAMAGE", selfDamage), ("SELF_DAMAGE_INC", selfDamageIncrease)];
 
-    public void ModifyStatsOnFire() => selfDamage += selfDamageIncrease;
+    public void ModifyStatsOnFire() => IncreaseSelfDamage();
+
+    public void IncreaseSelfDamage() => selfDamage += selfDamageIncrease;
 }

@@ -21,6 +21,7 @@ public partial class Enemy
 
     [Content] private TargetingUI? _targetingUI;
     [Content] private Label? _healthText;
+    [Content] private SceneObject? _puff;
     [Content] private Color _healTextColor = Color.Green;
     [Content] private Sprite? _bossHealthBarOverrideIcon;
     [Content] private Color _bossHealthBarOverrideColor = Color.White;
@@ -71,6 +72,13 @@ public partial class Enemy
 
     /// <summary>Fades its health bar and its status icons away.</summary>
     public void FadeOutCanvas(float fadeDuration) => Object.GetInChildren<WidgetGroup>()?.FadeTo(0, fadeDuration);
+
+    /// <summary>Leaves the scene without dying, and with whatever it was doing left undone.</summary>
+    public void VanishInPuff()
+    {
+        _puff?.CopyAt(_puff.Transform.Position).SetActive(true);
+        Object.SetActive(false);
+    }
 
     public Vector3 GetCenterPosition() => _renderer?.Bounds.Center.WithZ(Transform.Position.Z) ?? Transform.Position;
 

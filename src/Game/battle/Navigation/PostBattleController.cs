@@ -102,6 +102,8 @@ public sealed class PostBattleController : Component
 
     public void MisNavigation()
     {
+        // The spent orb lasts until the end of the frame, and may touch the next slot too.
+        _isChoosingRoute = false;
         if (!_relicManager.AttemptUseRelic(RelicEffect.SUPER_BOOTS))
         {
             _playerHealthController.Damage(_zavivovodManager.GetModifiedMisnavigationDamage(missedNavDamage));
@@ -119,7 +121,7 @@ public sealed class PostBattleController : Component
 
     protected override void OnEnable()
     {
-        BattleUpgradeCanvas.OnBattleUpgradeOver += StartNavigation;
+        BattleUpgradeCanvas.OnBattleUpgradeOver += OnUpgradeFinished;
         PachinkoBall.OnShotFired += HandleShotFired;
         SlotTrigger.onSlotTriggerActivated += HandleSlotTriggerActivated;
         Peg.OnPegDestroyed += CheckPegboardClearedAchievement;
@@ -137,7 +139,7 @@ public sealed class PostBattleController : Component
 
     protected override void OnDisable()
     {
-        BattleUpgradeCanvas.OnBattleUpgradeOver -= StartNavigation;
+        BattleUpgradeCanvas.OnBattleUpgradeOver -= OnUpgradeFinished;
         PachinkoBall.OnShotFired -= HandleShotFired;
         SlotTrigger.onSlotTriggerActivated -= HandleSlotTriggerActivated;
         Peg.OnPegDestroyed -= CheckPegboardClearedAchievement;
@@ -152,6 +154,8 @@ public sealed class PostBattleController : Component
         (2, _) => null,
         _ => 1,
     };
+
+    private void OnUpgradeFinished() => StartNavigation();
 
     private void OpenRewards()
     {

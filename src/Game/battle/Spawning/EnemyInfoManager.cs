@@ -5,7 +5,6 @@ public sealed class EnemyInfoManager : Component
 {
     private const string RollUp = "RollUp";
     private const string RollDown = "RollDown";
-    private const float PixelsPerUnit = 50;
 
     private readonly Queue<EnemyInfoElement> _enemyInfoElements = new();
 
@@ -37,11 +36,7 @@ public sealed class EnemyInfoManager : Component
             Log.Error("Missing assignment for MoreUpcomingEnemiesIndicator");
         }
 
-        while (_previewedCount < Math.Min(_upcomingSpawns.Count, _maxPreviewCount))
-        {
-            PreviewNextSpawn();
-        }
-
+        CreateEnemyImages();
         UpdateMoreUpcomingEnemiesIndicator();
         RevealScroll();
     }
@@ -65,20 +60,34 @@ public sealed class EnemyInfoManager : Component
             }
         }
 
+        UpdatePreviewAndReveal();
+    }
+
+    private void CreateEnemyImages()
+    {
+        foreach (var spawn in _upcomingSpawns.Take(_maxPreviewCount))
+        {
+            CreateEnemyInfoElement(spawn);
+        }
+    }
+
+    private void UpdatePreviewAndReveal()
+    {
         if (_previewedCount < _upcomingSpawns.Count)
         {
-            PreviewNextSpawn();
+            CreateEnemyInfoElement(_upcomingSpawns[_previewedCount]);
             UpdateMoreUpcomingEnemiesIndicator();
         }
 
         RevealScroll();
     }
 
-    private void PreviewNextSpawn()
+    private void CreateEnemyInfoElement(Spawn spawn)
     {
         var element = _enemyInfoElementPrefab.Spawn(_enemyInfoContainer).Require<EnemyInfoElement>();
         _enemyInfoElements.Enqueue(element);
-        if (_upcomingSpawns[_previewedCount++].enemy is { } enemy)
+        _previewedCount++;
+        if (spawn.enemy is { } enemy)
         {
             element.SetEnemy(enemy);
         }
@@ -107,6 +116,6 @@ public sealed class EnemyInfoManager : Component
         _scrollAnim.Trigger(trigger);
         _mask.KillTweens();
         return _mask.TweenValue(
-            _mask.Size.Y, height * PixelsPerUnit, seconds, y => _mask.Size = _mask.Size with { Y = y });
+            _mask.Size.Y, height * Sprite.PixelsPerUnit, seconds, y => _mask.Size = _mask.Size with { Y = y });
     }
 }

@@ -105,7 +105,9 @@ public class Spawner : Component
         return enemy;
     }
 
-    protected override void OnFrame()
+    protected override void OnFrame() => HandleCurrentSpawnState();
+
+    private void HandleCurrentSpawnState()
     {
         switch (_spawnerState)
         {

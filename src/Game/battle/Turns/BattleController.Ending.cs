@@ -56,6 +56,7 @@ public sealed partial class BattleController
     private void HealBeforeVictory()
     {
         _isHealingBeforeVictory = true;
+        _enemyManager.CallOffTurns();
         DoAttack();
         StartAttacking();
     }
@@ -82,6 +83,8 @@ public sealed partial class BattleController
     {
         AttackManager.PreviousAttackDamage = 0;
         EndBattle(BattleOutcome.Won);
+        _targetingManager.ClearTarget();
+        _enemyManager.DismissSurvivors();
         if (StaticGameData.currentNode is { isFinalNode: true })
         {
             _postBattleController.closingSequence.SetActive(true);
@@ -117,6 +120,7 @@ public sealed partial class BattleController
     private void StopTurns()
     {
         _isDecided = true;
+        _enemyManager.CallOffTurns();
         _battleState = BattleState.AWAITING_POST_BATTLE_CONTROLLER;
     }
 }

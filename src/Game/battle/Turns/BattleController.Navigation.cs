@@ -26,7 +26,8 @@ public sealed partial class BattleController
         StopTurns();
         _battleState = BattleState.NAVIGATION;
         _criticalHitCount = 0;
-        PutOnLauncher(_navigationOrb.Root, pachinkoBallSpawnLocation with { X = 0 }, Vector2.Zero, Arm);
+        var middle = pachinkoBallSpawnLocation with { X = 0 };
+        PutOnLauncher(_navigationOrb.Root, middle, Vector2.Zero, ArmNavigationBallForShot);
     }
 
     public void ResetNavigationAfterFailure()
@@ -46,4 +47,7 @@ public sealed partial class BattleController
             AchievementManager.Instance.UnlockAchievement(AchievementData.AchievementId.CLEAR_PEGBOARD);
         }
     }
+
+    /// <summary>Unlike an orb of the deck it never splits, whatever the relics.</summary>
+    private static void ArmNavigationBallForShot(PachinkoBall ball) => Arm(ball);
 }

@@ -177,6 +177,19 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void ARelicsDetailsReplaceTheOrbsAndFillInTheirNumber()
+    {
+        using var won = new Victory();
+        won.Game.Click("Offer1");
+        var relic = won.Relics.AllRelics.First(each => each.effect == RelicEffect.ADDITIONAL_END_BATTLE_HEAL);
+
+        Details!.PopulateDataForRelic(relic);
+
+        var row = Assert.Single(Details.Object.GetAllInChildren<UpgradeDetails>());
+        Assert.Equal(relic.Description, Assert.Single(row.Object.GetAllInChildren<Label>()).Text);
+    }
+
+    [Fact]
     public void EveryRelicFitsItsCard()
     {
         using var won = new Victory(grants: "COMMON");

@@ -4,6 +4,9 @@ namespace Gorvax.Game.Tests;
 
 public sealed class EndingTests
 {
+    private const string Leader =
+        "{ enemyPrefab: { inherits: PondDollop, WalkEnemy: { startingHealth: 1 }, WinWhenDestroyed: {} } }";
+
     [Fact]
     public void VictoryWaitsForShotsInTheAirAndComesOnce()
     {
@@ -37,20 +40,49 @@ public sealed class EndingTests
         Assert.Null(Stage.Find<PostBattleController>());
     }
 
-    [Fact]
-    public void AMarkedEnemyWinsTheBattleByDying()
+    [Theory]
+    [InlineData("stone")]
+    [InlineData("rosehip")]
+    public void AMarkedEnemyWinsTheBattleByDyingAndItsFollowersGoWithoutABlow(string deck)
     {
-        using var fight = new Skirmish("""
-            starterSpawns:
-              - [GROUND, { enemyPrefab: { inherits: AcornSquire, WinWhenDestroyed: {} } }, 4]
-              - [GROUND, Dummy, 6]
-            """);
+        using var fight = new Skirmish($"starterSpawns: [[GROUND, Dummy, 0], [GROUND, {Leader}, 4]]", deck);
+        var blows = 0;
+        Enemy.OnEnemyAttack += _ => blows++;
 
         fight.Shoot();
         fight.SetOffBombs(1);
         fight.Game.AwaitTurn();
+        fight.Game.Wait(3);
 
-        Assert.Equal(BattleOutcome.Won, fight.Battle.Outcome);
+        Assert.Equal((BattleOutcome.Won, 0), (fight.Battle.Outcome, blows));
+        Assert.DoesNotContain(Stage.FindAll<Enemy>(), enemy => enemy.IsAlive);
+    }
+
+    [Fact]
+    public void NobodyStrikesTheFallenHero()
+    {
+        using var fight = new Skirmish("starterSpawns: [[GROUND, Dummy, 0], [FLYING, Dummy, 0]]");
+        var deaths = 0;
+        PlayerHealthController.OnHealthDepleted += () => deaths++;
+        fight.Health.Set(1);
+
+        fight.PlayTurn();
+        fight.Game.Wait(3);
+
+        Assert.Equal((BattleOutcome.Lost, 1), (fight.Battle.Outcome, deaths));
+    }
+
+    [Fact]
+    public void LeavingWithAProjectileInTheAirCostsNothing()
+    {
+        using var fight = new Skirmish("starterSpawns: [[STATIONARY, Ballista, 6]]");
+        var health = fight.Health.Value;
+        fight.Enemies[0].Run(fight.Enemies[0].SimpleProjectileAttack(new Vector3(-10, 6, 0), 1000));
+
+        Stage.Load("MainMenu");
+        fight.Game.Step();
+
+        Assert.Equal(health, fight.Health.Value);
     }
 
     [Fact]

@@ -8,7 +8,10 @@ public sealed class MemoryOrbAttack : TargetedAttack, IDescriptionParameters
     private string _totalText = "";
 
     public IEnumerable<(string Name, object? Value)> DescriptionParameters =>
-        [(LocParamKeys.MEMORY_ORB_DAMAGE_TOTAL, _totalText), ("MEM_DMG", pegsThisBattleDamageMod)];
+    [
+        (LocParamKeys.MEMORY_ORB_DAMAGE_TOTAL, _totalText),
+        (LocParamKeys.MEMORY_ORB_DAMAGE, pegsThisBattleDamageMod),
+    ];
 
     public override float GetDamage(
         AttackManager? attackManager,

@@ -7,7 +7,11 @@ public sealed class ThornAttack : FireballAttack
     public int ThornDamage = 10;
 
     public override IEnumerable<(string Name, object? Value)> DescriptionParameters =>
-        [.. base.DescriptionParameters, ("THORN_INTENSITY", ThornIntensity), ("THORN_DAMAGE", ThornDamage)];
+    [
+        .. base.DescriptionParameters,
+        (LocParamKeys.THORN_INTENSITY, ThornIntensity),
+        (LocParamKeys.THORN_DAMAGE, ThornDamage),
+    ];
 
     public override List<StatusEffect> GetStatusEffects() =>
         [.. base.GetStatusEffects(), new StatusEffect(StatusEffectType.Thorned, ThornIntensity)];

@@ -28,10 +28,30 @@ public sealed class AlternateFlyingEnemy : SpecialMovementEnemy
         Transform.MoveYTo(to[index].Position.Y, MoveSpeed).BySpeed().OnComplete(VerticalMoveComplete);
     }
 
+    /// <summary>Rises or sinks to the height of a position, as an action and without changing slots.</summary>
+    public void StartMove(Vector3 targetPosition)
+    {
+        CurrentlyActing = true;
+        _anim?.Set(targetPosition.Y > Transform.Point.Y ? _moveUpAnimName : _moveDownAnimName, true);
+        var seconds = MathF.Abs(Transform.Point.X - targetPosition.X) / MoveSpeed;
+        Transform.MoveYTo(targetPosition.Y, seconds).Ease(Ease.InOutSine).OnComplete(MoveComplete);
+    }
+
+    private void MoveComplete()
+    {
+        RestWings();
+        EndAction(true);
+    }
+
     private void VerticalMoveComplete()
+    {
+        RestWings();
+        isMoving = false;
+    }
+
+    private void RestWings()
     {
         _anim?.Set(_moveUpAnimName, false);
         _anim?.Set(_moveDownAnimName, false);
-        isMoving = false;
     }
 }

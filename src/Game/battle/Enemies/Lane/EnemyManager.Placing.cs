@@ -45,6 +45,16 @@ public sealed partial class EnemyManager
         }
     }
 
+    /// <summary>Clears the lane of those who have outlived their boss.</summary>
+    public void DismissSurvivors()
+    {
+        foreach (var survivor in Enemies.FindAll(static enemy => enemy.IsAlive))
+        {
+            RemoveEnemy(survivor);
+            survivor.VanishInPuff();
+        }
+    }
+
     /// <summary>The free ground slot farthest from the player, short of the spawn point, or -1.</summary>
     public int GetFarthestEmptyGroundSlot(int minSlot)
     {

@@ -2,6 +2,8 @@ namespace Gorvax;
 
 public sealed partial class EnemyManager
 {
+    private bool _isCalledOff;
+
     public bool EnemiesActing { get; private set; }
 
     public static bool IsInAttackRange(int slot, int attackRange) => attackRange >= slot + 1;
@@ -42,6 +44,9 @@ public sealed partial class EnemyManager
 
     /// <summary>Starts the enemies' turn, which lasts while <see cref="EnemiesActing"/> is set.</summary>
     public void TakeTurns() => Run(ResolveEnemyTurns());
+
+    /// <summary>The battle is decided: those who have not acted yet in this turn never will.</summary>
+    public void CallOffTurns() => _isCalledOff = true;
 
     /// <summary>Has the enemy in a slot attack or move, and answers it.</summary>
     public Enemy? TellEnemyToTakeAction(EnemySlot[] slots, int slotIndex)
@@ -94,7 +99,7 @@ public sealed partial class EnemyManager
         {
             foreach (var row in AllSlots)
             {
-                var enemy = TellEnemyToTakeAction(row, index);
+                var enemy = _isCalledOff ? null : TellEnemyToTakeAction(row, index);
                 while (enemy is { CurrentlyActing: true })
                 {
                     yield return Wait.FrameEnd;

@@ -110,6 +110,12 @@ public sealed partial class EnemyManager : Component
 
     public void ResolveVictoryBlockingOperation() => ongoingVictoryBlockingOperations--;
 
+    public IEnumerator<Wait> WaitAndResolveVictoryBlocker(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        ResolveVictoryBlockingOperation();
+    }
+
     private void GenerateSlots(Vector2 spawnPosition, int count)
     {
         var direction = playerPosition.X < spawnPosition.X ? 1 : -1;

@@ -8,12 +8,14 @@ public sealed class ShuffleSpecialPegsOnHit : PegHitCounter, IDescriptionParamet
     public IEnumerable<(string Name, object? Value)> DescriptionParameters =>
         [(LocParamKeys.SHUFFLE_HITS, hitsUntilRefresh)];
 
+    public void ClearNumHits() => _currentHits = 0;
+
     protected override void PegHit(Peg peg)
     {
         // A special peg counts, but must not be moved from under the ball that has just earned it.
         if (++_currentHits >= hitsUntilRefresh && peg.pegType == Peg.PegType.REGULAR)
         {
-            _currentHits = 0;
+            ClearNumHits();
             Battle?.pegManager?.ShuffleSpecialPegs(forceRefresh: true);
         }
     }

@@ -6,6 +6,7 @@ public class UpgradeDetails : Component
     public Color upgradedColor = Color.Green;
     public Color downgradedColor = Color.Red;
 
+    [Content] private Label? _titleText;
     [Content] private Label _beforeText = null!;
     [Content] private Label _afterText = null!;
 
@@ -13,8 +14,9 @@ public class UpgradeDetails : Component
     [Content] private SceneObject? _arrow;
 
     /// <param name="modToBaseRatio">Above 1 if relics raise the present value, below if they lower it.</param>
-    public void Initialize(string before, string after, float modToBaseRatio = 1)
+    public virtual void Initialize(string title, string before, string after, float modToBaseRatio = 1)
     {
+        _titleText?.Text = title;
         (_beforeText.Text, _afterText.Text) = (before, after);
         _beforeText.Color = modToBaseRatio switch
         {
@@ -28,4 +30,15 @@ public class UpgradeDetails : Component
         _afterText.Object.SetActive(showsAfter);
         _arrow?.SetActive(showsBefore && showsAfter);
     }
+
+    /// <summary>Takes terms instead of texts. An empty term stands for no text.</summary>
+    public void InitializeWithLocKey(
+        string titleLocKey, string beforeLocKey, string afterLocKey, float modToBaseRatio = 1)
+    {
+        Initialize(TextOf(titleLocKey), TextOf(beforeLocKey), TextOf(afterLocKey), modToBaseRatio);
+
+        string TextOf(string term) => term.Length > 0 ? Translate(term) : "";
+    }
+
+    protected virtual string Translate(string term) => Loc.Get(term);
 }

@@ -7,12 +7,9 @@ public sealed class UpgradeDetailsDamageIcon : UpgradeDetails
     public Sprite regularPeg = null!;
     public Sprite critPeg = null!;
 
-    [Content] private Localize? _titleText;
-
     public void InitWithIcon(bool isCrit, string before, string after, float modToBaseRatio)
     {
         dmgImage.Sprite = isCrit ? critPeg : regularPeg;
-        _titleText?.Term = isCrit ? "Rewards/crit_per_peg" : "Rewards/damage_per_peg";
-        Initialize(before, after, modToBaseRatio);
+        Initialize(Loc.Get(isCrit ? "Rewards/crit_per_peg" : "Rewards/damage_per_peg"), before, after, modToBaseRatio);
     }
 }

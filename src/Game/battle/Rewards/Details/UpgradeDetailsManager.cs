@@ -18,6 +18,7 @@ public sealed class UpgradeDetailsManager : Component
     [Content] private DeckManager _deckManager = null!;
     [Content] private RelicManager _relicManager = null!;
     [Content] private Label _orbTitle = null!;
+    [Content] private Template _upgradeDetailsPrefab = null!;
     [Content] private Template _upgradeDetailsDmgIconPrefab = null!;
     [Content] private Template _upgradeDetailsDescriptionPrefab = null!;
 
@@ -30,7 +31,8 @@ public sealed class UpgradeDetailsManager : Component
         foreach (var crits in (int[])[Plain, Crit])
         {
             var (now, next) = (before.GetModifiedDamagePerPeg(crits), after?.GetModifiedDamagePerPeg(crits));
-            CreateIconDetails(crits, now, next > now ? next : null, before.GetDamageModMultiplier(crits));
+            var ratio = before.GetDamageModMultiplier(crits);
+            CreateUpgradeIconDetails(crits == Crit, Written(now), next > now ? Written(next) : "", ratio);
         }
 
         CreateDescription(before.Description, after?.Description ?? "");
@@ -40,15 +42,43 @@ public sealed class UpgradeDetailsManager : Component
     {
         Bind(attack);
         StartOver(attack.Name);
-        CreateIconDetails(Plain, attack.GetModifiedDamagePerPeg(Plain));
-        CreateIconDetails(Crit, attack.GetModifiedDamagePerPeg(Crit));
+        CreateSimpleIconDetails(isCrit: false, Written(attack.GetModifiedDamagePerPeg(Plain)));
+        CreateSimpleIconDetails(isCrit: true, Written(attack.GetModifiedDamagePerPeg(Crit)));
         CreateDescription("", attack.Description);
     }
 
     public void PopulateRelicDetails(Relic relic)
     {
         StartOver(Loc.Get(relic.nameKey));
-        CreateDescription("", relic.Description);
+        CreateDescriptionWithLocKey("", relic.descKey);
+    }
+
+    public void CreateUpgradeDetails(string title, string before, string after) =>
+        AddRow<UpgradeDetails>(_upgradeDetailsPrefab)?.Initialize(title, before, after);
+
+    public void CreateSimpleDetails(string title, string stat, float modToBaseRatio = 1) =>
+        AddRow<UpgradeDetails>(_upgradeDetailsPrefab)?.Initialize(title, stat, "", modToBaseRatio);
+
+    public void CreateUpgradeIconDetails(bool isCrit, string before, string after, float modToBaseRatio) =>
+        AddRow<UpgradeDetailsDamageIcon>(_upgradeDetailsDmgIconPrefab)
+            ?.InitWithIcon(isCrit, before, after, modToBaseRatio);
+
+    public void CreateSimpleIconDetails(bool isCrit, string stat, float modToBaseRatio = 1) =>
+        CreateUpgradeIconDetails(isCrit, stat, "", modToBaseRatio);
+
+    public void CreateDescription(string beforeDesc, string afterDesc)
+    {
+        if (beforeDesc.Length + afterDesc.Length > 0)
+        {
+            AddRow<UpgradeDetailsDescription>(_upgradeDetailsDescriptionPrefab)?.Initialize("", beforeDesc, afterDesc);
+        }
+    }
+
+    public void CreateDescriptionWithLocKey(string beforeLocKey, string afterLocKey)
+    {
+        var row = AddRow<UpgradeDetailsDescription>(_upgradeDetailsDescriptionPrefab);
+        row?.UpdateLocalizationParameters(Relic.DeckSizeHealParameter, RelicManager.GetDeckSizeHealValue());
+        row?.InitializeWithLocKey("", beforeLocKey, afterLocKey);
     }
 
     private static string Written(float? damage) => damage?.ToString("0.##", CultureInfo.InvariantCulture) ?? "";
@@ -69,19 +99,6 @@ public sealed class UpgradeDetailsManager : Component
 
         _elementsToClear.Clear();
         _orbTitle.Text = title;
-    }
-
-    private void CreateIconDetails(int crits, float before, float? after = null, float modToBaseRatio = 1) =>
-        AddRow<UpgradeDetailsDamageIcon>(_upgradeDetailsDmgIconPrefab)
-            ?.InitWithIcon(crits == Crit, Written(before), Written(after), modToBaseRatio);
-
-    private void CreateDescription(string before, string after)
-    {
-        if (before.Length + after.Length > 0)
-        {
-            AddRow<UpgradeDetails>(_upgradeDetailsDescriptionPrefab)
-                ?.Initialize(before.TrimEnd('\n'), after.TrimEnd('\n'));
-        }
     }
 
     private T? AddRow<T>(Template template) where T : UpgradeDetails
