@@ -8,6 +8,7 @@ using var window = new DesktopWindow();
 using var game = Driver.Game(new GameSetup { Seed = args is ["run", var seed, ..] ? ulong.Parse(seed) : 1 });
 using var speakers = new Speakers(game.Runtime.Audio);
 speakers.Open();
+Housekeeping.Begin();
 window.Show();
 window.VSync = false;
 game.Runtime.Display.Size = window.PixelSize;

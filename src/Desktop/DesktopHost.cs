@@ -51,6 +51,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         // Looking for devices can be slow, so it waits until there is a picture.
         speakers.Open();
         DeviceReader.WatchControllers();
+        Housekeeping.Begin();
         RunFrames();
 
         window.Remember();
