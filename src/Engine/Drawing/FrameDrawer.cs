@@ -24,8 +24,8 @@ internal sealed class FrameDrawer : IDisposable
         _entries.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         if (_lastScene != Stage.Active)
         {
-            _lastScene = Stage.Active;
             Rehearse(canvas, view, camera);
+            _lastScene = Stage.Active;
         }
 
         PaintAll(canvas, view, camera);
@@ -47,6 +47,15 @@ internal sealed class FrameDrawer : IDisposable
         _painter.Rasters.IsRehearsing = true;
         PaintAll(canvas, view, camera);
         _painter.Rasters.IsRehearsing = false;
+
+        // The first scene is spared this, so that the game starts sooner.
+        if (_lastScene is not null)
+        {
+            using var unchanged = new SKAutoCanvasRestore(canvas);
+            _painter.DrawSampler();
+            _vignette.Paint(canvas, view.Pixels, camera?.VignetteColor ?? Color.Black, 0.1f);
+        }
+
         canvas.Flush();
     }
 
