@@ -21,7 +21,7 @@ public sealed partial class Driver : IDisposable
         Runtime.Current?.Dispose();
         CleanSlate.Restore();
         Log.Written += Record;
-        Runtime = new Runtime(Host, options with { IsDataDisposable = true });
+        Runtime = new Runtime(Host, options);
     }
 
     public HeadlessHost Host { get; } = new();
@@ -39,6 +39,7 @@ public sealed partial class Driver : IDisposable
             Assemblies = [Assembly.GetCallingAssembly()],
             ExtraContent = yaml,
             DataFolder = Directory.CreateTempSubdirectory("gorvax-").FullName,
+            IsDataDisposable = true,
             Seed = seed,
         },
         ownsDataFolder: true);
@@ -54,6 +55,7 @@ public sealed partial class Driver : IDisposable
                 ContentFolder = Repository.Content,
                 ExtraContent = setup.Yaml,
                 DataFolder = setup.DataFolder ?? Directory.CreateTempSubdirectory("gorvax-").FullName,
+                IsDataDisposable = !setup.WaitsForDisk,
                 Seed = setup.Seed,
                 IsDebugBuild = setup.IsDebugBuild,
             },

@@ -12,6 +12,9 @@ public sealed record GameSetup
     /// <summary>A folder that outlives this boot. Without one, the driver uses a new folder and deletes it.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Flushes every write, as the shipped game does.</summary>
+    public bool WaitsForDisk { get; init; }
+
     /// <summary>Without this the player has seen the tutorial of every orb, so none holds up a battle.</summary>
     public bool ShowsTutorials { get; init; }
 

@@ -9,6 +9,7 @@ var tools = new RootCommand("Gorvax's development tools")
     CheckCommand.Create(),
     MapCommand.Create(),
     PackageCommand.Create(),
+    SavesCommand.Create(),
     ShotCommand.Create(),
     SoundCommand.Create(),
 };

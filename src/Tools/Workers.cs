@@ -28,7 +28,8 @@ internal static class Workers
         Task.WaitAll([.. readers]);
     }
 
-    private static Process Start(string arguments)
+    /// <summary>Starts one copy, whose input ends when this program does.</summary>
+    public static Process Start(string arguments)
     {
         var program = Environment.ProcessPath!;
         if (Path.GetFileNameWithoutExtension(program) == "dotnet")
@@ -36,6 +37,7 @@ internal static class Workers
             arguments = $"\"{typeof(Workers).Assembly.Location}\" {arguments}";
         }
 
-        return Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        return Process.Start(
+            new ProcessStartInfo(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
     }
 }

@@ -27,4 +27,22 @@ public static class DataFolder
 
         File.Move(draft, path, overwrite: true);
     }
+
+    /// <summary>Moves a file, if there is one, to a name that no other backup has.</summary>
+    public static void MoveAside(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return;
+        }
+
+        var stamped = FormattableString.Invariant($"{path}_bak{Clock.LocalDate:yyyyMMddHHmmss}");
+        var backup = stamped;
+        for (var number = 2; Path.Exists(backup); number++)
+        {
+            backup = $"{stamped}_{number}";
+        }
+
+        File.Move(path, backup, overwrite: false);
+    }
 }

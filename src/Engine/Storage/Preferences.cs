@@ -16,6 +16,9 @@ public static class Preferences
     private static readonly SortedDictionary<string, string> Values = new(StringComparer.Ordinal);
     private static bool _isUnsaved;
 
+    // Set while the file holds something that was never read, and so must not be written over.
+    private static bool _needsBackup;
+
     public static bool Has(string key) => Values.ContainsKey(key);
 
     public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key, fallback);
@@ -46,7 +49,7 @@ public static class Preferences
     internal static void Load()
     {
         Values.Clear();
-        _isUnsaved = false;
+        (_isUnsaved, _needsBackup) = (false, false);
         var file = new FileInfo(DataFolder.PathOf(FileName));
         try
         {
@@ -61,6 +64,7 @@ public static class Preferences
             when (exception is JsonException or InvalidOperationException || DataFolder.IsDiskTrouble(exception))
         {
             Values.Clear();
+            _needsBackup = true;
             Log.Warning($"The preferences could not be read, so the defaults apply. {exception.Message}");
         }
     }
@@ -75,6 +79,12 @@ public static class Preferences
         _isUnsaved = false;
         try
         {
+            if (_needsBackup)
+            {
+                DataFolder.MoveAside(DataFolder.PathOf(FileName));
+                _needsBackup = false;
+            }
+
             DataFolder.Replace(DataFolder.PathOf(FileName), Format());
         }
         catch (Exception exception) when (DataFolder.IsDiskTrouble(exception))

@@ -26,12 +26,15 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("")]
     [InlineData("[1]")]
     [InlineData("{\"volume\": \"0.5\", \"cut")]
-    public void ADamagedFileGivesTheDefaultsAndAWarning(string json)
+    public void ADamagedFileGivesTheDefaultsAndAWarningAndIsKeptAsABackup(string json)
     {
         File.WriteAllText(_file, json);
 
         Preferences.Load();
+        Preferences.Set("language", "en");
+        _driver.Step();
 
+        Assert.Equal(json, File.ReadAllText(Assert.Single(Directory.GetFiles(DataFolder.PathOf(""), "*_bak*"))));
         Assert.Equal(1, Preferences.GetFloat("volume", 1));
         Assert.Single(_driver.Warnings);
     }

@@ -144,6 +144,8 @@ public sealed partial class BattleController
 
     private void DestroyCurrentBall()
     {
+        // It lingers until the frame ends, and a press in that frame must not launch it.
+        pachinkoBall?.Get<PachinkoBall>()?.Enabled = false;
         pachinkoBall?.Destroy();
         pachinkoBall = null;
     }

@@ -16,7 +16,7 @@ public sealed class MapButtonToInput : Component
     private bool _isInPauseMenu;
     private bool _isEngaged;
 
-    internal bool IsWayBack => _action == "UICancel";
+    internal string Action => _action;
 
     private bool IsAxis => _isAxisNegative || _isAxisPositive;
 

@@ -103,21 +103,9 @@ public static partial class DataSerializer
         }
     }
 
-    /// <summary>Moves the file, if there is one, to a name that no other backup has.</summary>
     private static void BackUp()
     {
-        if (File.Exists(CurrentPath))
-        {
-            var stamped = FormattableString.Invariant($"{CurrentPath}_bak{Clock.LocalDate:yyyyMMddHHmmss}");
-            var backup = stamped;
-            for (var number = 2; Path.Exists(backup); number++)
-            {
-                backup = $"{stamped}_{number}";
-            }
-
-            File.Move(CurrentPath, backup, overwrite: false);
-        }
-
+        DataFolder.MoveAside(CurrentPath);
         _needsBackup = false;
     }
 }

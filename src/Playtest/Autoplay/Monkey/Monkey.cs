@@ -83,19 +83,23 @@ internal sealed class Monkey(Autoplayer player)
             return false;
         }
 
+        // The deck has no back button once a scenario has insisted on an orb.
+        var usesDeckButton = isInDeck && !PauseMenu.Paused && player.Dice.Value < 0.5f;
+        var (action, key, padButton) =
+            usesDeckButton ? ("Deck", Key.Tab, Key.PadNorth) : ("UICancel", Key.Backspace, Key.PadEast);
         if (player.Device is InputDevice.Keyboard or InputDevice.Controller)
         {
-            player.Press(Key.Backspace, Key.PadEast);
+            player.Press(key, padButton);
         }
-        else if (Stage.FindAll<MapButtonToInput>().Find(IsWayBack) is { } back)
+        else if (Stage.FindAll<MapButtonToInput>().Find(each => each.Action == action && IsAtHand(each)) is { } way)
         {
-            Gunner.Point(player, player.Game.PixelOf(back.Object));
+            Gunner.Point(player, player.Game.PixelOf(way.Object));
         }
 
         player.Game.Step(SettlingFrames);
         return true;
     }
 
-    private bool IsWayBack(MapButtonToInput shortcut) =>
-        shortcut.IsWayBack && shortcut.Require<Button>().IsUsable && player.Game.CanReach(shortcut.Object);
+    private bool IsAtHand(MapButtonToInput shortcut) =>
+        shortcut.Require<Button>().IsUsable && player.Game.CanReach(shortcut.Object);
 }

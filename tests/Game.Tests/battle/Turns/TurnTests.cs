@@ -37,6 +37,20 @@ public sealed class TurnTests
         }
     }
 
+    [Fact]
+    public void AnOrbCannotBeShotInTheFrameThatDiscardsIt()
+    {
+        using var fight = new Skirmish(deck: "stone stone");
+        fight.Game.Until(() => !DeckInfoManager.populatingDisplayOrb);
+
+        fight.Game.Send(InputEvent.Press(Key.Backspace));
+        fight.Game.Runtime.Input.Send(InputEvent.Release(Key.Backspace));
+        fight.Game.Tap(Key.Space);
+
+        Assert.Equal(1, fight.Battle.NumShotsDiscarded);
+        Assert.False(BattleController.AwaitingShotCompletion());
+    }
+
     [Theory]
     [InlineData(RelicEffect.MAX_HEALTH_SMALL, 1)]
     [InlineData(RelicEffect.FREE_RELOAD, 0)]
