@@ -41,6 +41,24 @@ public sealed class ScenarioTests
         }
     }
 
+    [Fact]
+    public void KeysFindTheAnswersThatCameUpBehindTheDeck()
+    {
+        using var game = Driver.Game();
+        game.StartRun();
+        game.EnterScenario("Signpost");
+        game.Until(() => !PauseMenu.PauseBlock);
+        game.Answer("doubt", InputDevice.Keyboard);
+        game.Tap(Key.Tab);
+        game.Wait(3);
+        game.Tap(Key.Tab);
+        game.Click(Vector2.Zero);
+
+        game.Tap(Key.Down);
+
+        Assert.NotNull(Selection.Current!.Selected?.Get<ScenarioAnswerButton>());
+    }
+
     [Theory]
     [InlineData("Laundry", "wash", "dithered")]
     [InlineData("Grinder", "crank", "dithered")]

@@ -26,6 +26,8 @@ public partial class Selectable : Component, IHoverListener, IPressListener, ISe
         Get<Box>() is not { } box
         || (Display.Current.Widgets.Shown.Contains(box) && box.Around.Alpha > 0 && !PointerHit.IsBehindCurtain(box));
 
+    internal bool CanBeSteppedTo => Navigation != Navigation.None && IsUsable && IsInSight;
+
     private Rect Bounds => Get<Box>()?.Bounds ?? Rect.Around(Transform.Point, default);
 
     public void Select() => Selection.Current?.Select(Object);
@@ -82,7 +84,7 @@ public partial class Selectable : Component, IHoverListener, IPressListener, ISe
         foreach (var other in Runtime.Current.Widgets.Selectables)
         {
             var length = StepLength(Bounds, other.Bounds, direction);
-            if (length < best.Length && other is { Navigation: not Navigation.None, IsUsable: true, IsInSight: true })
+            if (length < best.Length && other.CanBeSteppedTo)
             {
                 best = (other, length);
             }

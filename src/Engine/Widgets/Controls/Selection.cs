@@ -42,6 +42,11 @@ public sealed class Selection : Component
         }
     }
 
+    /// <summary>Selects an object or, if that is gone or refused, the first control that a step could lead to.</summary>
+    public void SelectOrAny(SceneObject? preferred) => Select(CanSelect(preferred)
+        ? preferred
+        : Runtime.Current.Widgets.Selectables.FirstOrDefault(static each => each.CanBeSteppedTo)?.Object);
+
     internal void FollowPress(SceneObject? widget)
     {
         var control = widget?.GetInParents<Selectable>();

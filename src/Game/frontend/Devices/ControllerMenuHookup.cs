@@ -71,7 +71,8 @@ public sealed class ControllerMenuHookup : Component
         }
         else if (IsReachedFor)
         {
-            _selection.Select(_lastSelected);
+            // What a window remembered as it opened may have been replaced behind it.
+            _selection.SelectOrAny(_lastSelected);
         }
     }
 }
