@@ -19,9 +19,13 @@ public sealed class DialogueView : Component, IPressListener
     private float _typed;
     private long _shownFrame;
 
+    public event Action<string>? LineBegun;
+
     public bool IsTyping { get; private set; }
 
     public static string ButtonNameOf(string response) => $"Answer {response}".TrimEnd();
+
+    public void ShowWholeLine() => _typed = _line.VisibleCharacters = _line.CharacterCount;
 
     void IPressListener.OnPointerPress(PointerEvent pointer) => Hurry();
 
@@ -59,7 +63,7 @@ public sealed class DialogueView : Component, IPressListener
         // The press that chose the last response must not rush the line that it brought.
         if (Clock.Frame > _shownFrame)
         {
-            _typed = _line.CharacterCount;
+            ShowWholeLine();
         }
     }
 
@@ -77,6 +81,7 @@ public sealed class DialogueView : Component, IPressListener
             (_typed, _shownFrame) = (0, Clock.Frame);
             _line.Text = _shownLine = _runner.Line;
             _line.VisibleCharacters = 0;
+            LineBegun?.Invoke(_shownLine);
         }
     }
 

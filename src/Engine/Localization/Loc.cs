@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Gorvax.Engine.Localization;
 
@@ -43,6 +44,10 @@ public static class Loc
     public static string? In(string language, string term) =>
         Texts.GetValueOrDefault(language)?.GetValueOrDefault(term)?.Value.Text;
 
+    /// <summary>Every text that a language has of its own.</summary>
+    public static IEnumerable<string> AllIn(string language) =>
+        Texts[language].Values.Select(term => term.Value.Text).OfType<string>();
+
     /// <summary>
     /// A term's text with its parameters filled in. A term without any text is an error, and shows as itself.
     /// </summary>
@@ -61,6 +66,10 @@ public static class Loc
 
         return text;
     }
+
+    /// <summary>The names of a text's parameters.</summary>
+    internal static HashSet<string> ParametersIn(string text) =>
+        [.. Regex.Matches(text, @"\{(\w+)\}").Select(parameter => parameter.Groups[1].Value)];
 
     internal static void Reset() => (_language, LanguageChanged) = (English, null);
 }

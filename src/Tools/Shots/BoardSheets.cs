@@ -9,6 +9,8 @@ namespace Gorvax.Tools.Shots;
 /// <summary>A contact sheet of each act's battle boards, and one of every look that a peg can have.</summary>
 internal sealed class BoardSheets : IShotList
 {
+    // The frames of the acts differ only in their looks.
+    private const string Frame = "ForestBattleFrame";
     private const int Columns = 5;
     private static readonly Vector2 Cell = new(18, 16.5f);
 
@@ -37,16 +39,16 @@ internal sealed class BoardSheets : IShotList
         {
             var place = new Vector2(i % Columns - (Columns - 1) / 2f, (rows - 1) / 2f - i / Columns) * Cell;
             layouts[i].Transform.Point = place + new Vector2(0, 1.6f);
-            var guides = AddGuides(game, layouts[i], game.Asset<PegLayout>(boards[i]), act);
+            var guides = AddGuides(game, layouts[i], game.Asset<PegLayout>(boards[i]));
             AddBackground(layouts[i], $"{boards[i]} ({guides.numPegs})");
         }
 
         AddCamera(MathF.Min(38.4f / (Columns * Cell.X), 21.6f / (rows * Cell.Y)));
     }
 
-    private static DebugDisplayPegBoundaries AddGuides(Driver game, SceneObject layout, PegLayout board, string act)
+    private static DebugDisplayPegBoundaries AddGuides(Driver game, SceneObject layout, PegLayout board)
     {
-        var bouncers = game.Asset<Template>($"{act}BattleFrame").Root.GetAllInChildren<Bouncer>(includeInactive: true);
+        var bouncers = game.Asset<Template>(Frame).Root.GetAllInChildren<Bouncer>(includeInactive: true);
         var guides = layout.Add<DebugDisplayPegBoundaries>();
         (guides.orbSpawnPoint, guides.spawnPointOffset) = (board.BallStartingPosition, Vector2.Zero);
         guides.bottomBumperPositions = [.. bouncers.Select(bouncer => bouncer.Transform.Point)];
@@ -70,7 +72,7 @@ internal sealed class BoardSheets : IShotList
     /// <summary>The rows show each piece untouched, long after a hit, and in the moment of one.</summary>
     private static void LayOutPegs(Driver game)
     {
-        game.Spawn("ForestBattleFrame");
+        game.Spawn(Frame);
         var board = game.Asset<PegLayout>("OwlBoard").PegLayoutPrefab.Spawn();
         var register = Register(game, board);
         register.ShuffleSpecialPegs(forceRefresh: true);

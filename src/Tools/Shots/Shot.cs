@@ -25,6 +25,11 @@ internal sealed record Shot(string Name, GameSetup Setup, Action<Driver> Play)
             throw new ArgumentException($"There is no language '{language}'; try {string.Join(", ", Loc.Languages)}.");
         }
 
+        if (!Languages.CanOffer(language))
+        {
+            throw new ArgumentException($"No font on this machine can draw the language '{language}'.");
+        }
+
         Present();
         if (Setup.Scene is not null)
         {

@@ -55,7 +55,7 @@ public sealed class ContentFolderTests : IDisposable
     public void TheAuditListsEveryMistakeAndWhatNoSceneReaches()
     {
         Write("things.yaml", "Base: { Deluxe: }\nHeir: { inherits: Base }\nLoop: { inherits: Loop }");
-        Write("text/es/more.yaml", "Byee: Adiós");
+        Write("text/es/more.yaml", "Byee: Adiós\nBye: Adiós, {nombre}");
         using var runtime = Boot(isAudit: true);
 
         var audit = new ContentAudit(runtime);
@@ -63,6 +63,7 @@ public sealed class ContentFolderTests : IDisposable
         Assert.Equal(
             [
                 "text/es/more.yaml:1: no text for the term 'Byee'; did you mean 'Bye'?",
+                "text/es/more.yaml:2: the text of 'Bye' has other parameters than the English",
                 "things.yaml:1: Heir (Deluxe) needs a value for 'Spare'",
                 "things.yaml:3: 'Loop' inherits from itself",
             ],

@@ -105,7 +105,16 @@ public sealed class ContentAudit
             else
             {
                 TextSheet.CheckTags(term.Value.Text, check);
+                CheckParameters(term.Key, term.Value.Text, check);
             }
+        }
+    }
+
+    private static void CheckParameters(string term, string text, ContentCheck check)
+    {
+        if (Loc.In(Loc.English, term) is { } english && !Loc.ParametersIn(english).SetEquals(Loc.ParametersIn(text)))
+        {
+            check.Error($"the text of '{term}' has other parameters than the English");
         }
     }
 

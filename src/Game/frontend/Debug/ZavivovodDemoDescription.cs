@@ -1,9 +1,15 @@
 namespace Gorvax.Zavivovod;
 
-/// <summary>Writes the rule that each difficulty level adds into its label, as a numbered list.</summary>
+/// <summary>Writes the rules that the difficulty levels add into its label, as a numbered list.</summary>
 public sealed class ZavivovodDemoDescription : Component
 {
-    protected override void OnEnable() => Require<Label>().Text = string.Concat(
-        Enumerable.Range(1, ZavivovodManager.HighestLevel)
-            .Select(level => $"{level}. {Loc.Get(ZavivovodManager.DescKey(level))}\n"));
+    public string[] zavivovodDescriptionKeys = [];
+
+    protected override void OnEnable() => Require<Label>().Text =
+        string.Concat(zavivovodDescriptionKeys.Select((key, i) => $"{i + 1}. {Loc.Get(TermOf(key))}\n"));
+
+    protected override void Check(ContentCheck check) =>
+        Array.ForEach(zavivovodDescriptionKeys, key => check.Term(TermOf(key)));
+
+    private static string TermOf(string key) => $"Zavivovod/{key}";
 }

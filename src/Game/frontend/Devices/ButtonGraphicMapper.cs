@@ -19,9 +19,13 @@ public sealed class ButtonGraphicMapper : Component
     public void UpdateInputType()
     {
         var type = ControllerInputManager.primaryInputType;
-        (_primarySprite, _secondarySprite) = type == InputType.Controller
-            ? _controllerIconMapping.ForController(App.Platform)
-            : (_controllerIconMapping.KeyboardIcon, _controllerIconMapping.KeyboardIconPressed);
+        _primarySprite = _controllerIconMapping.KeyboardIcon;
+        _secondarySprite = _controllerIconMapping.KeyboardIconPressed;
+        if (type == InputType.Controller)
+        {
+            SetButtonsForController();
+        }
+
 
         var isMouse = type == InputType.Mouse;
         _image.Enabled = type != InputType.Touch && !(isMouse && _mouseText is not null);
@@ -29,6 +33,9 @@ public sealed class ButtonGraphicMapper : Component
         _mouseIcon?.Enabled = isMouse;
         Show(isPrimary: true);
     }
+
+    public void SetButtonsForController() =>
+        (_primarySprite, _secondarySprite) = _controllerIconMapping.ForController(App.Platform);
 
     protected override void OnCreate() => _image = Require<Image>();
 

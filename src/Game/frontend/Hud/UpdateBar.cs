@@ -1,6 +1,7 @@
 namespace Gorvax;
 
 /// <summary>A bar that is a sprite, as long as its object is scaled.</summary>
+[NotInContent("Every bar of the game is on a canvas; this one is for a binding that wants one in the world.")]
 public sealed class UpdateBar : EasingBar
 {
     public float BarLerpTime = 0.5f;

@@ -83,6 +83,24 @@ public sealed class RestartOnClick : Component
 
     public void StartNewGameFromWinScreen() => StartNewGameFromGameOverScreen();
 
+    public void SetUpNewGameOnLoadMapData() => HandOver(LoadMap.NewGameScene, isNewGame: true);
+
+    public void Load() => FadeThen(DoLoad);
+
+    public void DoLoad()
+    {
+        if (LoadSceneDirect)
+        {
+            Stage.Load(directScene);
+        }
+        else
+        {
+            Stage.Load(Stage.Active.BuildIndex + 1);
+        }
+    }
+
+    public void DoLoadGameInit() => Stage.Load(LoadSceneDirect ? directScene : RunStartScene);
+
     protected override void OnCreate()
     {
         _modalPanel ??= Stage.Find<ModalPanel>(includeInactive: true)
@@ -113,12 +131,8 @@ public sealed class RestartOnClick : Component
         }
     }
 
-    private void SetUpNewGameOnLoadMapData() => HandOver(LoadMap.NewGameScene, isNewGame: true);
-
     private void HandOver(string scene, bool isNewGame) =>
         (LoadMap.SceneToLoad, LoadMap.NewGame, LoadMap.ContinueGame) = (scene, isNewGame, !isNewGame);
-
-    private void Load() => FadeThen(DoLoad);
 
     private void FadeThen(Action load)
     {
@@ -138,18 +152,4 @@ public sealed class RestartOnClick : Component
             });
         }
     }
-
-    private void DoLoad()
-    {
-        if (LoadSceneDirect)
-        {
-            Stage.Load(directScene);
-        }
-        else
-        {
-            Stage.Load(Stage.Active.BuildIndex + 1);
-        }
-    }
-
-    private void DoLoadGameInit() => Stage.Load(LoadSceneDirect ? directScene : RunStartScene);
 }

@@ -1,34 +1,34 @@
 using System.Text.RegularExpressions;
+using Gorvax.Engine.Dialogue;
 
 namespace Gorvax;
 
-/// <summary>In Japanese, shows each line that is put into its label whole and without markup.</summary>
+/// <summary>In Japanese, shows each line of a conversation at once and without markup.</summary>
 public sealed partial class JapaneseMarkupFix : Component
 {
     private const string Japanese = "ja";
 
-    private Label _textField = null!;
-    private string? _shown;
+    public DialogueView dialogueSystemEvents = null!;
 
     [GeneratedRegex("<(.|\n)*?>")]
     private static partial Regex TagPattern { get; }
 
-    public void RemoveTags(string text) => _textField.Text = _shown = TagPattern.Replace(text, "");
+    public void RemoveTags(string text) => Require<Label>().Text = TagPattern.Replace(text, "");
 
-    protected override void OnCreate() => _textField = Require<Label>();
-
-    protected override void OnLateFrame()
+    // Asked for each line, since the pause menu can change the language in mid-tale.
+    public void CheckTagRemoval(string line)
     {
-        if (Loc.Language != Japanese)
+        if (Loc.Language == Japanese)
         {
-            return;
+            RemoveTags(line);
+            dialogueSystemEvents.ShowWholeLine();
         }
-
-        if (_textField.Text != _shown)
-        {
-            RemoveTags(_textField.Text);
-        }
-
-        _textField.VisibleCharacters = int.MaxValue;
     }
+
+    protected override void OnEnable() => dialogueSystemEvents.LineBegun += CheckTagRemoval;
+
+    // The first line may have begun before this was listening.
+    protected override void OnStart() => CheckTagRemoval(Require<Label>().Text);
+
+    protected override void OnDisable() => dialogueSystemEvents.LineBegun -= CheckTagRemoval;
 }

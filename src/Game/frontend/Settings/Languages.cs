@@ -10,7 +10,7 @@ public static class Languages
     /// <summary>What a language calls itself.</summary>
     public static string NameOf(string code) => Loc.In(code, NameTerm) ?? code;
 
-    /// <summary>Whether the game has the language, and this machine a typeface for its script.</summary>
+    /// <summary>Whether the game has the language, and this machine a shape for every character in it.</summary>
     public static bool CanOffer(string code) =>
-        code == Loc.English || (Loc.Languages.Contains(code) && Fonts.CanDraw(NameOf(code)));
+        code == Loc.English || (Loc.Languages.Contains(code) && Loc.AllIn(code).All(Fonts.CanDraw));
 }

@@ -77,7 +77,16 @@ public sealed partial class SettingsManager : Component
         (Resolution, ScreenMode, TargetFramerate, Vsync, ClickToAim, PauseOnFocusLost, Language, SfxVol, BgmVol) =
             _lastUsed;
         ApplySettings();
+        ClearLastUsedValues();
     }
+
+    /// <summary>Makes the chosen size, full-screen mode and way of aiming those to which a cancel returns.</summary>
+    public void ClearLastUsedValues() => _lastUsed = _lastUsed with
+    {
+        Resolution = Resolution,
+        ScreenMode = IsFullScreen(ScreenMode) ? ScreenMode : _lastUsed.ScreenMode,
+        ClickToAim = ClickToAim,
+    };
 
     public void SaveSettings()
     {

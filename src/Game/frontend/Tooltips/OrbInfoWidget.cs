@@ -13,16 +13,22 @@ public sealed class OrbInfoWidget : Component
     [Content] private Color _betterColor = Color.Green;
     [Content] private Color _worseColor = Color.Red;
 
-    public void Initialize(AttackInfo info)
+    public void Initialize(AttackInfo info) => Initialize(
+        info.Name, (int)info.BaseDamage, (int)info.ModDamage, (int)info.BaseCrit, (int)info.ModCrit,
+        info.Description, info.EnglishDescription);
+
+    public void Initialize(
+        string orbName, int baseDamage, int modDamage, int baseCrit, int modCrit,
+        string description, string englishDescription)
     {
-        _nameText.Text = info.Name;
-        ShowNumber(_damageText, (int)info.BaseDamage, (int)info.ModDamage);
-        ShowNumber(_critText, (int)info.BaseCrit, (int)info.ModCrit);
-        _descriptionText.Text = info.Description.TrimEnd('\n');
-        _descriptionText.Object.SetActive(info.Description.Length > 0);
+        _nameText.Text = orbName;
+        ShowNumber(_damageText, baseDamage, modDamage);
+        ShowNumber(_critText, baseCrit, modCrit);
+        _descriptionText.Text = description.TrimEnd('\n');
+        _descriptionText.Object.SetActive(description.Length > 0);
 
         // Also for an orb without a description, or the shared panel would keep the last orb's boxes.
-        Object.GetInChildren<TooltipKeywordDescriptions>(includeInactive: true)?.UpdateString(info.EnglishDescription);
+        Object.GetInChildren<TooltipKeywordDescriptions>(includeInactive: true)?.UpdateString(englishDescription);
     }
 
     /// <summary>Puts the panel beside a world point, or on its other side if it would leave the view.</summary>

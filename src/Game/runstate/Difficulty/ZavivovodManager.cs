@@ -34,10 +34,10 @@ public sealed class ZavivovodManager : Asset
     }
 
     /// <summary>The term of a level's name.</summary>
-    public static string NameKey(int level) => $"Difficulty/level{Math.Clamp(level, 0, HighestLevel)}_name";
+    public static string NameKey(int level) => $"Zavivovod/level{Math.Clamp(level, 0, HighestLevel)}_name";
 
     /// <summary>The term that says which rule a level adds.</summary>
-    public static string DescKey(int level) => $"Difficulty/level{Math.Clamp(level, 0, HighestLevel)}_desc";
+    public static string DescKey(int level) => $"Zavivovod/level{Math.Clamp(level, 0, HighestLevel)}_desc";
 
     public void SetRunZavivovodLevel(int level) => currentZavivovodLevel = level;
 

@@ -33,16 +33,16 @@ public sealed class OrbQueueTests
     public void TheDiscardButtonCountsItsUsesUntilTheNextShot()
     {
         using var fight = new Skirmish();
-        var label = Discard.Object.Find("Label")!.Require<Label>();
+        var label = Discard.Object.Find("Count")!.Require<Label>();
         fight.Game.Until(Discard.CanDiscard);
 
         fight.Game.Use(Discard.Object);
         fight.Game.Wait(2);
-        Assert.Equal(("Discard 1/1", false, 3), (label.Text, Discard.CanDiscard(), Icons.Count));
+        Assert.Equal(("1/1", false, 3), (label.Text, Discard.CanDiscard(), Icons.Count));
 
         fight.PlayTurn();
         fight.Game.Until(Discard.CanDiscard);
-        Assert.Equal("Discard 0/1", label.Text);
+        Assert.Equal("0/1", label.Text);
     }
 
     [Fact]

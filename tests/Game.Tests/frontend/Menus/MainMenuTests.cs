@@ -138,6 +138,22 @@ public sealed class MainMenuTests : IDisposable
         Assert.Equal(1, view.Position);
     }
 
+    [Fact]
+    public void AControllerCanStepThroughTheAdviceAndOutAgain()
+    {
+        Enter();
+        Use(InputDevice.Controller, ["HowToPlay", .. Enumerable.Repeat("NextPage", 6)]);
+        foreach (var tip in new[] { "Tip1", "Tip9", "Tip2" })
+        {
+            _game.NavigateTo(tip, InputDevice.Controller);
+            _game.Wait(9);
+            Assert.True(_game.CanReach(_game.Widget(tip)), $"{tip} is out of view");
+        }
+
+        Use(InputDevice.Controller, "Close");
+        Assert.Null(Stage.Find<HowToPlayController>());
+    }
+
     private void Enter()
     {
         _game.Runtime.Enter("MainMenu");

@@ -6,7 +6,7 @@ public sealed class OrbDiscardButton : Component, IHoverListener, IPressListener
     /// <summary>Shown while a discard is possible.</summary>
     public SceneObject? gamepadPrompt;
 
-    [Content] private Localize _text = null!;
+    [Content] private Label _text = null!;
 
     private BattleController? _battleController;
     private bool _orbActive;
@@ -66,7 +66,7 @@ public sealed class OrbDiscardButton : Component, IHoverListener, IPressListener
         if (_shownCount != Count)
         {
             _shownCount = Count;
-            _text.Set("Hud/Discard", ("used", Count.Used), ("most", Count.Allowed));
+            _text.Text = $"{Count.Used}/{Count.Allowed}";
         }
     }
 

@@ -76,6 +76,9 @@ public sealed class UpcomingOrbDisplay : Component, IHoverListener
         UpdatePersistentOrb(BattleController.currentBallPersistLevel);
     }
 
+    /// <summary>Stops it turning with the aim.</summary>
+    public void DisableActiveTransform() => _blockTracking = true;
+
     public void OnPointerOver()
     {
         _mouseOverTime += Clock.Delta;
@@ -158,7 +161,7 @@ public sealed class UpcomingOrbDisplay : Component, IHoverListener
         }
     }
 
-    private void HandleShotFired(Vector2 aim) => _blockTracking = true;
+    private void HandleShotFired(Vector2 aim) => DisableActiveTransform();
 
     private void DisableCollider() => Require<CircleCollider>().Enabled = false;
 }

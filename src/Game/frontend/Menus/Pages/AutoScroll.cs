@@ -8,20 +8,29 @@ public sealed class AutoScroll : Component
 
     private Tween? _roll;
 
-    public void StopTween() => _roll?.Kill();
+    public void StopTween()
+    {
+        _roll?.Kill();
+        _roll = null;
+        Get<HoverManager>()?.SetHover(true);
+    }
 
     protected override void OnEnable()
     {
         var view = Require<ScrollView>();
         view.Position = 1;
         _roll = this.TweenValue(1, 0, scrollTime, position => view.Position = position)
-            .Ease(Ease.InOutSine).Delay(startDelay).Unscaled();
+            .Ease(Ease.InOutSine).Delay(startDelay).Unscaled().OnComplete(StopTween);
+
+        // Rows that roll by under a resting pointer should not chime.
+        Get<HoverManager>()?.SetHover(false);
     }
 
-    // Whether by drag, wheel or scroll bar.
+    // Whether by drag, wheel, scroll bar or a step into the list.
     protected override void OnFrame()
     {
-        if (Controls.Wheel != default || Controls.WasPressed(Key.MouseLeft))
+        var isPointing = Controls.Wheel != default || Controls.WasPressed(Key.MouseLeft) || Controls.TouchCount > 0;
+        if (_roll is not null && (isPointing || Selection.Current?.Selected?.IsBelow(Object) == true))
         {
             StopTween();
         }

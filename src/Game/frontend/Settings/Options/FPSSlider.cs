@@ -22,11 +22,16 @@ public sealed class FPSSlider : Component
         CurrentFPSText.Text = $"{Settings.TargetFramerate}";
     }
 
+    public void UpdateMaxFramerate(int rate)
+    {
+        (_slider.Min, _slider.Max) = (SettingsManager.LeastFramerate, rate);
+        MaxFPSText.Text = $"/ {rate}";
+    }
+
     /// <summary>Fits the slider to the monitor.</summary>
     public void UpdateSlider()
     {
-        (_slider.Min, _slider.Max) = (SettingsManager.LeastFramerate, SettingsManager.MostFramerate);
-        MaxFPSText.Text = $"/ {SettingsManager.MostFramerate}";
+        UpdateMaxFramerate(SettingsManager.MostFramerate);
         _slider.SetQuietly(Settings.TargetFramerate);
         UpdateTargetFramerate();
     }

@@ -8,6 +8,12 @@ public sealed class LanguageSelect : Stepper
 
     public Label languageText = null!;
 
+    /// <summary>Those that need no warning, by their own names.</summary>
+    public List<string> completedLanguages = ["English"];
+
+    /// <summary>A notice that makes way as soon as the player tries another language.</summary>
+    [Content] private SceneObject? _wishlistText;
+
     private List<string> _languages = [];
     private int _currentLanguage;
 
@@ -20,7 +26,7 @@ public sealed class LanguageSelect : Stepper
         var code = _languages[_currentLanguage];
         Loc.Language = SettingsManager.Instance.Language = code;
         languageText.Text = Languages.NameOf(code);
-        warningText.Object.SetActive(!Loc.IsComplete(code));
+        warningText.Object.SetActive(!completedLanguages.Contains(languageText.Text));
     }
 
     protected override void OnCreate() => _languages = Languages.Offered;
@@ -35,5 +41,15 @@ public sealed class LanguageSelect : Stepper
     {
         _currentLanguage = (_currentLanguage + direction + _languages.Count) % _languages.Count;
         UpdateLanguage();
+        _wishlistText?.SetActive(false);
+    }
+
+    protected override void Check(ContentCheck check)
+    {
+        var complete = Loc.Languages.Where(Loc.IsComplete).Select(Languages.NameOf);
+        foreach (var language in completedLanguages.Except(complete))
+        {
+            check.Error($"'{language}' is listed as completed, but lacks some texts");
+        }
     }
 }

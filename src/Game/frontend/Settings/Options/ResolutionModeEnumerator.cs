@@ -103,7 +103,13 @@ public sealed class ResolutionModeEnumerator : Stepper
 
     private void UpdateResolution()
     {
-        var shown = Settings.Resolution = GetSelectedResolution();
+        Settings.Resolution = GetSelectedResolution();
+        ShowActiveResolution();
+    }
+
+    private void ShowActiveResolution()
+    {
+        var shown = GetSelectedResolution();
         var isLast = _displayedResolutionIndex == LastIndex;
         ResolutionText.Text =
             _isUsingCustomResolution && isLast ? Loc.Get(CustomTerm) : $"{shown.Width}x{shown.Height}";

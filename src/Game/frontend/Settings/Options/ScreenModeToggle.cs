@@ -1,21 +1,19 @@
 namespace Gorvax.GorvaxUI;
 
-/// <summary>One of the choice of screen modes.</summary>
+/// <summary>One of the choices of a <see cref="ScreenModeEnumerator"/>.</summary>
 public sealed class ScreenModeToggle : SettingToggle
 {
     public ScreenMode ScreenMode;
-    public ResolutionModeEnumerator ResolutionModeEnumerator = null!;
 
-    protected override bool Setting
+    [Content] private ScreenModeEnumerator _modes = null!;
+
+    protected override bool Setting => ScreenModeEnumerator.GetScreenModeStatus(ScreenMode);
+
+    public void SetFullscreenMode(bool status)
     {
-        get => Settings.ScreenMode == ScreenMode;
-        set
+        if (status)
         {
-            if (value)
-            {
-                Settings.ScreenMode = ScreenMode;
-                ResolutionModeEnumerator.SetAvailableResolutionOptions(ScreenMode);
-            }
+            _modes.SetScreenModeStatus(ScreenMode);
         }
     }
 }

@@ -1,21 +1,15 @@
 namespace Gorvax.GorvaxUI;
 
-/// <summary>Ties its toggle to one setting, both ways.</summary>
+/// <summary>Keeps its toggle showing one setting. The toggle's own binding changes that setting.</summary>
 public abstract class SettingToggle : Component
 {
-    private Toggle _toggle = null!;
-
     protected static SettingsManager Settings => SettingsManager.Instance;
 
-    protected abstract bool Setting { get; set; }
+    protected abstract bool Setting { get; }
 
-    protected override void OnCreate()
-    {
-        _toggle = Require<Toggle>();
-        _toggle.Changed += isOn => Setting = isOn;
-    }
+    protected override void OnEnable() => Show();
 
-    protected override void OnEnable() => _toggle.SetQuietly(Setting);
+    protected override void OnFrame() => Show();
 
-    protected override void OnFrame() => _toggle.SetQuietly(Setting);
+    private void Show() => Require<Toggle>().SetQuietly(Setting);
 }

@@ -3,9 +3,7 @@ namespace Gorvax.GorvaxUI;
 /// <summary>Chooses whether frames keep step with the monitor.</summary>
 public sealed class VsyncToggle : SettingToggle
 {
-    protected override bool Setting
-    {
-        get => Settings.Vsync;
-        set => Settings.Vsync = value;
-    }
+    protected override bool Setting => Settings.Vsync;
+
+    public void ToggleVsync(bool value) => Settings.Vsync = value;
 }

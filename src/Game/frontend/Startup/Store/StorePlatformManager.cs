@@ -1,20 +1,24 @@
+using Gorvax.Achievements;
+
 namespace Gorvax.StorePlatform;
 
 /// <summary>Keeps the store's client running for the life of the application.</summary>
 public sealed class StorePlatformManager : Component
 {
     private static StorePlatformManager? singleton;
+    private static string? myStoreUserID;
 
     [Content] private string _clientID = "";
     [Content] private string _clientSecret = "";
 
     private bool _isInitialized;
+    private AuthenticationListener? _authListener;
 
     public static StorePlatformManager Instance =>
         singleton ?? SceneObject.Create(nameof(StorePlatformManager)).Add<StorePlatformManager>();
 
     /// <summary>None until a sign-in has succeeded.</summary>
-    public string? MyStoreUserID { get; private set; }
+    public string? MyStoreUserID => myStoreUserID;
 
     public IStoreClient Client { get; set; } = new OfflineStoreClient();
 
@@ -45,6 +49,7 @@ public sealed class StorePlatformManager : Component
     protected override void OnDestroy()
     {
         singleton = singleton == this ? null : singleton;
+        Listener.Dispose(ref _authListener);
         if (_isInitialized)
         {
             Client.Shutdown();
@@ -69,7 +74,8 @@ public sealed class StorePlatformManager : Component
     {
         try
         {
-            Client.SignIn(new AuthenticationListener(this));
+            Listener.Create(ref _authListener);
+            Client.SignIn(_authListener);
         }
         catch (StoreException exception)
         {
@@ -78,11 +84,11 @@ public sealed class StorePlatformManager : Component
     }
 
     /// <summary>Hears how a sign-in went. The game needs none, so a failure is only noted.</summary>
-    public sealed class AuthenticationListener(StorePlatformManager manager)
+    public sealed class AuthenticationListener : IDisposable
     {
         public void OnAuthSuccess(string userId)
         {
-            manager.MyStoreUserID = userId;
+            myStoreUserID = userId;
             Log.Info($"Successfully signed in as user {userId}");
         }
 
@@ -90,8 +96,10 @@ public sealed class StorePlatformManager : Component
 
         public void OnAuthLost()
         {
-            manager.MyStoreUserID = null;
+            myStoreUserID = null;
             Log.Warning("The sign-in to the store was lost.");
         }
+
+        public void Dispose() => myStoreUserID = null;
     }
 }

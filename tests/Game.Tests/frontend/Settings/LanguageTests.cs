@@ -1,0 +1,43 @@
+using Gorvax.Engine.Dialogue;
+
+namespace Gorvax.Game.Tests;
+
+public sealed class LanguageTests
+{
+    [Fact]
+    public void TheOptionsGoRoundTheLanguagesThatCanBeDrawnAndWarnOfUnfinishedOnes()
+    {
+        using var game = Driver.Game(new() { Scene = "MainMenu" });
+        game.UseEach(InputDevice.Mouse, "Options", "LanguageTab");
+        List<(string, bool)> expected = [("Aceptar", true), ("決定", true), ("Accept", false)];
+        if (!Fonts.CanDraw("日本語の翻訳"))
+        {
+            expected.RemoveAt(1);
+        }
+
+        Assert.Equal(expected, expected.ConvertAll(_ =>
+        {
+            game.Click("Language/Next");
+            var warning = Stage.Find<GorvaxUI.LanguageSelect>()!.warningText.Object;
+            return (game.Widget("Accept/Label").Require<Label>().Text, warning.IsActive);
+        }));
+    }
+
+    [Theory]
+    [InlineData("ja", true)]
+    [InlineData("es", false)]
+    public void OnlyInJapaneseATaleIsToldAtOnceAndWithoutMarkup(string language, bool isPlain)
+    {
+        using var game = Driver.Game();
+        game.StartRun("ForestMap");
+        game.EnterScenario("Magpie");
+        Loc.Language = language;
+
+        game.Answer("first");
+        game.Until(() => Stage.FindNamed(DialogueView.ButtonNameOf("first")) is null);
+        game.Step(2);
+
+        var line = game.Widget("Scroll/Line").Require<Label>();
+        Assert.Equal((isPlain, isPlain), (line.Text == line.PlainText, !Stage.Find<DialogueView>()!.IsTyping));
+    }
+}
