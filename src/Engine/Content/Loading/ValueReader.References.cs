@@ -13,6 +13,13 @@ internal sealed partial class ValueReader
             return Dangling(node, node.Text ?? "");
         }
 
+        // A field that takes any component gets the one whose class was named, not the first beside it.
+        if (library.Types.FindComponent(node.Text) is { } named && named.IsAssignableTo(type)
+            && found.Components.Any(named.IsInstanceOfType))
+        {
+            type = named;
+        }
+
         return type == typeof(SceneObject) ? found
             : type == typeof(Transform) ? found.Transform
             : found.Components.FirstOrDefault(type.IsInstanceOfType) ?? Fail(node, $"{node} has no {type.Name}");
