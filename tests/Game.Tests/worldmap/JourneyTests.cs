@@ -89,7 +89,7 @@ public sealed class JourneyTests
     }
 
     [Fact]
-    public void DefeatPutsThePreviewAwayAndLeadsToANewRun()
+    public void DefeatPutsThePreviewAwayAndLeadsToANewRunThatInheritsNothing()
     {
         using var game = Driver.Game();
         game.StartRun();
@@ -97,6 +97,7 @@ public sealed class JourneyTests
         game.AwaitTurn();
         game.Tap(Key.M);
 
+        (ChestScenarioController.rareChestRequested, StaticGameData.chosenNextNodeIndex) = (true, 2);
         Stage.Find<PlayerHealthController>()!.Damage(1000);
         game.Wait(6);
         game.Tap(Key.M);
@@ -109,6 +110,7 @@ public sealed class JourneyTests
         game.Until(() => game.IsOnMap);
         Assert.Same(game.WalkIntoRoom(), game.Map.rootNode);
         Assert.Equal(100, game.Asset<FloatVariable>("PlayerHealth").Value);
+        Assert.Equal((false, 0), (ChestScenarioController.rareChestRequested, StaticGameData.chosenNextNodeIndex));
     }
 
     [Fact]

@@ -155,7 +155,7 @@ public sealed partial class MapController
 
     private void RemoveVisitedScenariosFromPreviousMaps()
     {
-        _visitedScenarios = LoadPool(VISITED_SCENARIOS_SAVE_KEY, _potentialRandomScenarios) ?? [];
+        LoadVisitedScenarios();
         _remainingRandomScenarios.RemoveAll(_visitedScenarios.Contains);
     }
 

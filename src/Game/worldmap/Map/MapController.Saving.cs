@@ -40,7 +40,7 @@ public sealed partial class MapController
     internal void SaveData()
     {
         SaveMapControllerData();
-        new PlayerHealthController.PlayerStatsSaveData(_playerHealth.Value, _playerMaxHealth.Value).Save();
+        SavePlayerData();
         SaveRemainingNodesData();
         _deckManager.SaveDeckData();
         _relicManager.SaveRelicData();
@@ -52,13 +52,16 @@ public sealed partial class MapController
         DataSerializer.Load<SaveObjectData>(key) as T;
 
     private static void SavePool(string listName, IEnumerable<MapData> pool, MapDataType type) =>
-        new RemainingNodesSaveData(listName, [.. pool.Select(each => each.Name)], type).Save();
+        new RemainingNodesSaveData(listName, GetMapNames(pool), type).Save();
 
-    /// <summary>A saved pool in its saved order, less what is no candidate here. Null without a record.</summary>
-    private static List<T>? LoadPool<T>(string listName, List<T> candidates) where T : MapData =>
-        LoadRecord<RemainingNodesSaveData>(RemainingNodesSaveData.REMAINING_NODES_SAVE_KEY + listName)?.MapNameList
-            .SelectMany(name => candidates.Where(candidate => candidate.Name == name).Take(1))
-            .ToList();
+    private static RemainingNodesSaveData? LoadPool(string listName) =>
+        LoadRecord<RemainingNodesSaveData>(RemainingNodesSaveData.REMAINING_NODES_SAVE_KEY + listName);
+
+    private static List<string> GetMapNames(IEnumerable<MapData> pool) => [.. pool.Select(each => each.Name)];
+
+    /// <summary>A saved pool in its saved order, less what is no candidate here.</summary>
+    private static List<T> FindMapsAndPopulate<T>(List<T> candidates, List<string> names) where T : MapData =>
+        [.. names.Select(name => candidates.Find(candidate => candidate.Name == name)).OfType<T>()];
 
     private void SaveMapControllerData() => new MapControllerSaveData(
         _activeMapScene,
@@ -68,6 +71,9 @@ public sealed partial class MapController
         currentRoomCount,
         ChestScenarioController.bombChestsOpened,
         _numEasyBattles).Save();
+
+    private void SavePlayerData() =>
+        new PlayerHealthController.PlayerStatsSaveData(_playerHealth.Value, _playerMaxHealth.Value).Save();
 
     private void SaveRemainingNodesData()
     {
@@ -85,15 +91,20 @@ public sealed partial class MapController
             return;
         }
 
+        RebuildDataFromMapControllerSave(record);
+        SaveManager.RequestLoad();
+        Nodes.ForEach(node => node.LoadNode());
+        ResumeSecretTunnel();
+    }
+
+    private void RebuildDataFromMapControllerSave(MapControllerSaveData record)
+    {
         LoadMapControllerData(record);
         LoadPlayerData();
         RebuildScenarioData();
         _deckManager.LoadDeckData();
         _relicManager.LoadRelicData();
         _zavivovodManager.LoadZavivovodData();
-        SaveManager.RequestLoad();
-        Nodes.ForEach(node => node.LoadNode());
-        ResumeSecretTunnel();
     }
 
     private void LoadMapControllerData(MapControllerSaveData record)
@@ -144,12 +155,36 @@ public sealed partial class MapController
 
     private void RebuildScenarioData()
     {
-        _remainingEasyBattles = LoadPool(EASY_BATTLES_SAVE_KEY, _potentialEasyBattles) ?? _remainingEasyBattles;
-        _remainingRandomBattles = LoadPool(RANDOM_BATTLES_SAVE_KEY, _potentialRandomBattles) ?? _remainingRandomBattles;
-        _remainingRandomScenarios =
-            LoadPool(SCENARIOS_SAVE_KEY, _potentialRandomScenarios) ?? _remainingRandomScenarios;
-        _visitedScenarios = LoadPool(VISITED_SCENARIOS_SAVE_KEY, _potentialRandomScenarios) ?? [];
+        string[] pools = [EASY_BATTLES_SAVE_KEY, RANDOM_BATTLES_SAVE_KEY, SCENARIOS_SAVE_KEY];
+        foreach (var record in pools.Select(LoadPool).OfType<RemainingNodesSaveData>())
+        {
+            PopulateRemainingMapDataFromSave(record.MapNameList, record.MapType);
+        }
+
+        LoadVisitedScenarios();
     }
+
+    private void PopulateRemainingMapDataFromSave(List<string> names, MapDataType type)
+    {
+        switch (type)
+        {
+            case MapDataType.EASY_BATTLE:
+                _remainingEasyBattles = FindMapsAndPopulate(_potentialEasyBattles, names);
+                break;
+            case MapDataType.RANDOM_BATTLE:
+                _remainingRandomBattles = FindMapsAndPopulate(_potentialRandomBattles, names);
+                break;
+            case MapDataType.RANDOM_SCENARIO:
+                _remainingRandomScenarios = FindMapsAndPopulate(_potentialRandomScenarios, names);
+                break;
+            default:
+                Log.Error($"Requested populate {type} but we don't have any lists for that");
+                break;
+        }
+    }
+
+    private void LoadVisitedScenarios() => _visitedScenarios =
+        FindMapsAndPopulate(_potentialRandomScenarios, LoadPool(VISITED_SCENARIOS_SAVE_KEY)?.MapNameList ?? []);
 
     /// <summary>A tunnel was being taken if its far end, and not the chosen child, was saved as next.</summary>
     private void ResumeSecretTunnel()

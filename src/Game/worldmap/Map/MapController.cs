@@ -112,6 +112,11 @@ public sealed partial class MapController : Component
         {
             check.Error($"{this} needs an elite battle, which every other pool falls back on");
         }
+
+        if (_treasureMapData is null || _potentialPegMinigameScenarios.Count == 0)
+        {
+            check.Error($"{this} needs a treasure and a minigame, since any open room may be rolled as one");
+        }
     }
 
     private void BeginAct()

@@ -52,6 +52,9 @@ public sealed partial class MapNode
         }
     }
 
+    public void HideLines() =>
+        Array.ForEach([_leftRenderer, _middleRenderer, _rightRenderer], line => line.Object.SetActive(false));
+
     /// <summary>Lights the line to the chosen child all the way to its end.</summary>
     public void AnimateNextLine(int index, float animTime)
     {

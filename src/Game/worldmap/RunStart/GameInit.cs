@@ -92,9 +92,19 @@ public sealed class GameInit : Component
         }
 
         PopulateSuggestionOrbs.ShouldForceNewOrb = true;
+        ForgetLastRun();
+    }
+
+    /// <summary>A run can end anywhere, with a tunnel half taken or a chest promised and never opened.</summary>
+    private static void ForgetLastRun()
+    {
         StaticGameData.hasReachedBoss = false;
         StaticGameData.specificNodeOverride = null;
         StaticGameData.relicRarityOverride = RelicRarity.NONE;
+        StaticGameData.chosenNextNodeIndex = 0;
+        StaticGameData.loadNextSceneIndex = -1;
+        ChestScenarioController.rareChestRequested = false;
+        ChestScenarioController.isBonusChest = false;
     }
 
     private void OfferRelics()
