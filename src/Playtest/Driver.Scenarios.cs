@@ -15,7 +15,7 @@ public sealed partial class Driver
     /// </summary>
     public void EnterScenario(string name, Func<MapNode, bool>? room = null)
     {
-        var node = Stage.FindAll<MapNode>().First(room ?? (each => each.ChildNodes.Length > 1));
+        var node = Map.Nodes.First(room ?? (each => each.ChildNodes.Length > 1));
         Map.LoadSceneFromMapData(Asset<MapDataScenario>(name));
         StaticGameData.currentNode = node;
         Map.StopRoutines();

@@ -3,6 +3,7 @@ namespace Gorvax.Engine.Dialogue;
 /// <summary>
 /// Types out a conversation's line, then shows a button for each response. A press on it, or Confirm, hurries
 /// the typing.
+/// While it is disabled the line stands still and there are no buttons.
 /// </summary>
 public sealed class DialogueView : Component, IPressListener
 {
@@ -35,7 +36,11 @@ public sealed class DialogueView : Component, IPressListener
         Show();
     }
 
-    protected override void OnDisable() => _runner.Changed -= Show;
+    protected override void OnDisable()
+    {
+        _runner.Changed -= Show;
+        ClearAnswers();
+    }
 
     protected override void OnFrame()
     {
@@ -69,12 +74,7 @@ public sealed class DialogueView : Component, IPressListener
 
     private void Show()
     {
-        foreach (var old in _answers.Children)
-        {
-            old.SetActive(false);
-            old.Destroy();
-        }
-
+        ClearAnswers();
         IsTyping = _runner.Responses.Count > 0;
         if (IsTyping && _runner.Line != _shownLine)
         {
@@ -82,6 +82,15 @@ public sealed class DialogueView : Component, IPressListener
             _line.Text = _shownLine = _runner.Line;
             _line.VisibleCharacters = 0;
             LineBegun?.Invoke(_shownLine);
+        }
+    }
+
+    private void ClearAnswers()
+    {
+        foreach (var old in _answers.Children)
+        {
+            old.SetActive(false);
+            old.Destroy();
         }
     }
 

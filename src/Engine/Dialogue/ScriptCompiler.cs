@@ -21,18 +21,17 @@ internal sealed class ScriptCompiler(Conversation script, ContentLibrary library
     {
         var text = source.Text ?? "";
         var interpreter = new Interpreter(InterpreterOptions.SystemKeywords).EnableAssignment(AssignmentOperators.None);
+        List<Type> callees = [_hostType];
         foreach (var name in interpreter.DetectIdentifiers(text).UnknownIdentifiers.Except(script.Variables.Keys))
         {
             if (library.Find<Asset>(name.Replace('_', '-')) is { } asset)
             {
                 interpreter.SetVariable(name, asset, asset.GetType());
-            }
-            else if (EnumsOfOperations().FirstOrDefault(type => type.Name == name) is { } type)
-            {
-                interpreter.Reference(type);
+                callees.Add(asset.GetType());
             }
         }
 
+        interpreter.Reference(callees.SelectMany(EnumsOfOperations).Select(type => new ReferenceType(type)));
         var lambda = interpreter.Parse(text, result, [.. Parameters(host: null, luck: 0)]);
         new OperationsOnly().Visit(lambda.Expression);
         return lambda;
@@ -43,7 +42,7 @@ internal sealed class ScriptCompiler(Conversation script, ContentLibrary library
 
     private static bool IsOperation(MethodInfo method) => method.IsDefined(typeof(DialogueOperationAttribute));
 
-    private IEnumerable<Type> EnumsOfOperations() => _hostType.GetMethods().Where(IsOperation)
+    private static IEnumerable<Type> EnumsOfOperations(Type callee) => callee.GetMethods().Where(IsOperation)
         .SelectMany(method => method.GetParameters(), (_, parameter) => parameter.ParameterType)
         .Where(type => type.IsEnum);
 

@@ -31,7 +31,8 @@ internal sealed class ScenarioHandler : IScreenHandler
             return false;
         }
 
-        var buttons = window.GetAllInChildren<Button>().FindAll(button => button.IsUsable && IsWorthPressing(button, player));
+        var buttons = window.GetAllInChildren<Button>()
+            .FindAll(button => button.IsUsable && IsWorthPressing(button, player));
         if (buttons.Count > 0)
         {
             player.Use(player.Dice.Pick(buttons).Object);
@@ -50,5 +51,6 @@ internal sealed class ScenarioHandler : IScreenHandler
 
     private static bool IsWorthPressing(Button button, Autoplayer player) =>
         button.Object.Has<ScenarioAnswerButton>()
-        || (button.Get<UpgradeOption>() is { } option && (option.upgradeType != UpgradeType.SKIP || !player.IsThoughtful));
+        || (button.Get<UpgradeOption>() is { } option
+            && (option.upgradeType != UpgradeType.SKIP || !player.IsThoughtful));
 }

@@ -2,7 +2,7 @@ using Gorvax.Actions;
 using Gorvax.Battle.Attacks;
 using Gorvax.Relics;
 
-namespace Gorvax.Tests.Worldmap;
+namespace Gorvax.Game.Tests;
 
 public sealed class ActionExecutorTests
 {

@@ -5,7 +5,7 @@ using Gorvax.PegMinigame;
 using Gorvax.Playtest.Autoplay;
 using Gorvax.Relics;
 
-namespace Gorvax.Tests.Worldmap;
+namespace Gorvax.Game.Tests;
 
 public sealed class FairTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Gorvax.Tests.Worldmap;
+namespace Gorvax.Game.Tests;
 
 internal static class RoomGestures
 {

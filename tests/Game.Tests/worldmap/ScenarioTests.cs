@@ -1,10 +1,11 @@
+using System.Reflection;
 using Gorvax.GorvaxUI;
 using Gorvax.Playtest.Autoplay;
 using Gorvax.Relics;
 using Gorvax.RNG.Scenarios;
 using Gorvax.Scenarios;
 
-namespace Gorvax.Tests.Worldmap;
+namespace Gorvax.Game.Tests;
 
 public sealed class ScenarioTests
 {
@@ -31,7 +32,7 @@ public sealed class ScenarioTests
             Assert.True(visit < 20, $"Never came to {string.Join(", ", all.Except(played))}");
             using var game = Driver.Game(new() { Seed = (ulong)visit });
             game.StartRun("CastleMap");
-            game.Asset<RelicManager>("RelicManager").AddRelic(game.Asset<Relic>(visit % 2 == 0 ? "HedgeShears" : "OddButton"));
+            Relics(game).AddRelic(game.Asset<Relic>(visit % 2 == 0 ? "HedgeShears" : "OddButton"));
             game.EnterScenario(scenario, room => room.secretTunnelConnection is not null);
             all = [.. game.Story.Conversation!.Entries.Values.SelectMany(entry => entry.Responses.Keys)];
 
@@ -60,18 +61,121 @@ public sealed class ScenarioTests
     }
 
     [Theory]
-    [InlineData("Laundry", "wash", "dithered")]
-    [InlineData("Grinder", "crank", "dithered")]
-    public void DismissingTheOrbChoiceCostsNothing(string scenario, string response, string entry)
+    [MemberData(nameof(Scenarios))]
+    public void APlayerWithOneFinishedOrbAndEveryRelicKeepsAnOrbAndGetsOut(string scenario)
+    {
+        HashSet<string> played = [];
+        for (var (visit, known) = (0, -1); played.Count > known; visit++)
+        {
+            known = played.Count;
+            using var game = Driver.Game(new() { Seed = (ulong)visit });
+            game.StartRun("CastleMap");
+            game.Asset<DeckManager>("DeckManager").InstantiateDeck([game.Asset<Template>("stone-3")]);
+            Relics(game).AllRelics.ToList().ForEach(Relics(game).AddRelic);
+            game.EnterScenario(scenario, room => room.secretTunnelConnection is not null);
+
+            PlayToTheEnd(game, visit, played);
+
+            Assert.NotEqual(0, DeckManager.DeckSize);
+        }
+    }
+
+    [Fact]
+    public void BetweenThemTheScenariosUseEveryPrerequisiteAndOperation()
+    {
+        using var game = Driver.Game();
+        var content = game.Runtime.Content;
+        var calls = content.All<Conversation>("scenarios/").SelectMany(script => script.Entries.Values)
+            .SelectMany(entry => entry.Responses.Values.Append(entry)).SelectMany(step => step.Calls).ToList();
+        var operations = typeof(DeckManager).Assembly.GetTypes().SelectMany(type => type.GetMethods())
+            .Where(method => method.IsDefined(typeof(DialogueOperationAttribute)));
+
+        Assert.All(operations, method => Assert.Contains(calls, call => call.Text!.Contains($".{method.Name}(")));
+        Assert.Empty(Enum.GetValues<ScenarioPreReq>()
+            .Except(content.All<MapDataScenario>("scenarios/").SelectMany(scenario => scenario.scenarioPreReqs)));
+    }
+
+    [Theory]
+    [InlineData("Laundry", "wash", Key.Backspace, "dithered")]
+    [InlineData("Grinder", "crank", Key.Backspace, "dithered")]
+    [InlineData("Knitter", "cosy", Key.Tab, "dithered")]
+    [InlineData("TollWorm", "feed", Key.Tab, "climbed")]
+    public void DismissingTheOrbChoiceCostsNothing(string scenario, string response, Key dismiss, string entry)
     {
         using var game = Visit(scenario);
         var deckSize = DeckManager.DeckSize;
 
         game.Answer(response);
         game.Wait(0.5f);
-        game.Tap(Key.Backspace);
+        game.Tap(dismiss);
 
         Assert.Equal((entry, deckSize, 100), (game.Story.EntryName, DeckManager.DeckSize, Health(game).Value));
+    }
+
+    [Theory]
+    [InlineData(Key.Tab, 2)]
+    [InlineData(Key.M, 2)]
+    [InlineData(Key.Escape, 2)]
+    [InlineData(Key.Tab, 300)]
+    [InlineData(Key.M, 300)]
+    [InlineData(Key.Escape, 300)]
+    public void AWindowOverTheStoryKeepsTheKeysAndGivesThemBack(Key window, int framesIntoLine)
+    {
+        using var game = Visit("Stoker");
+        game.Answer("catch", InputDevice.Keyboard);
+        game.Step(framesIntoLine);
+
+        game.Tap(window);
+        game.Wait(5);
+        foreach (var key in new[] { Key.Up, Key.Right, Key.Left }.Concat(Enumerable.Repeat(Key.Down, 12)))
+        {
+            Assert.Null(Selection.Current!.Selected?.Get<ScenarioAnswerButton>());
+            game.Tap(key);
+        }
+
+        game.Tap(window);
+        game.Wait(5);
+        game.Tap(Key.Enter);
+        Assert.Equal("kept", game.Story.EntryName);
+    }
+
+    [Theory]
+    [InlineData("ForestMap")]
+    [InlineData("CastleMap")]
+    [InlineData("MinesMap")]
+    public void TheBackDoorLeadsThroughItsTunnelAndOnFromThere(string map)
+    {
+        using var game = Driver.Game();
+        game.StartRun(map);
+        var door = game.Map.Nodes.Single(node => node.secretTunnelConnection is not null);
+        WalkTo(game, door);
+
+        game.Answer("crawl");
+        game.Answer("go");
+        game.Until(() => game.IsOnMap);
+
+        Assert.Same(door.secretTunnelConnection, game.SkipRoom());
+        Assert.Same(door.secretTunnelConnection!.ChildNodes[0], game.WalkIntoRoom());
+    }
+
+    [Fact]
+    public void TheTapestrysBossPaysARareRelicAndTheActGoesOn()
+    {
+        using var game = Driver.Game();
+        game.StartRun("CastleMap");
+        var room = game.WalkIntoRoom();
+        game.EnterScenario("Tapestry", node => node == room);
+
+        game.Answer("pull");
+        game.Answer("fight");
+        game.Until(() => Stage.Active.Name == "Battle");
+        game.AwaitTurn();
+        game.WinBattle();
+        Assert.Null(new Autoplayer(game, new AutoplayOptions(), seed: 1).PlayUntil(() => game.IsOnMap));
+
+        Assert.Contains(Assert.Single(Relics(game).OwnedRelics), game.Asset<RelicSet>("RareRelics").relics);
+        Assert.Equal(("CastleMap", false), (Stage.Active.Name, StaticGameData.hasReachedBoss));
+        Assert.Contains(game.WalkIntoRoom(), room.ChildNodes);
     }
 
     [Fact]
@@ -84,10 +188,11 @@ public sealed class ScenarioTests
         game.Answer("collect");
         game.Wait(5);
         var relic = game.Widget("Relic2").GetInChildren<RelicIcon>()!.relic!;
-        Assert.Equal((28, true, "TextScenario"), (Health(game).Value, GameBlockingWindow.windowOpen, Stage.Active.Name));
+        Assert.Equal((28, "TextScenario"), (Health(game).Value, Stage.Active.Name));
+        Assert.True(GameBlockingWindow.windowOpen);
 
         game.Click("Relic2");
-        Assert.True(game.Asset<RelicManager>("RelicManager").RelicEffectActive(relic.effect));
+        Assert.True(Relics(game).RelicEffectActive(relic.effect));
         Assert.False(GameBlockingWindow.windowOpen);
     }
 
@@ -97,7 +202,7 @@ public sealed class ScenarioTests
         using var game = Visit("Jester");
         Preferences.Set(GameInit.BOSS_STREAK_PREF_STRING, 2);
         Assert.True(SaveManager.Instance.HasSaveData());
-        var achievements = new Game.Tests.AchievementLog();
+        var achievements = new AchievementLog();
 
         Health(game).Subtract(500);
         game.Wait(5);
@@ -112,6 +217,19 @@ public sealed class ScenarioTests
 
     private static FloatVariable Health(Driver game) => game.Asset<FloatVariable>("PlayerHealth");
 
+    private static RelicManager Relics(Driver game) => game.Asset<RelicManager>("RelicManager");
+
+    /// <summary>Skips the rooms on the way to one, and enters it.</summary>
+    private static void WalkTo(Driver game, MapNode goal)
+    {
+        for (var room = game.WalkIntoRoom(); room != goal; room = game.WalkIntoRoom())
+        {
+            game.SkipRoom(Array.FindIndex(room.ChildNodes, LeadsThere));
+        }
+
+        bool LeadsThere(MapNode node) => node == goal || node.ChildNodes.Any(LeadsThere);
+    }
+
     private static Driver Visit(string scenario)
     {
         var game = Driver.Game();
@@ -124,7 +242,8 @@ public sealed class ScenarioTests
     private static void PlayToTheEnd(Driver game, int visit, HashSet<string> played)
     {
         var (room, device) = (Stage.Active, Devices[visit % Devices.Length]);
-        var player = new Autoplayer(game, new AutoplayOptions { Input = device, Player = PlayerKind.Random }, (ulong)visit);
+        var options = new AutoplayOptions { Input = device, Player = PlayerKind.Random };
+        var player = new Autoplayer(game, options, (ulong)visit);
         while (true)
         {
             Assert.Null(player.PlayUntil(() => Stage.Active != room || Stage.Find<ScenarioAnswerButton>() is not null));
@@ -134,6 +253,8 @@ public sealed class ScenarioTests
             }
 
             Assert.Empty(Overflows.OnScreen());
+            Assert.DoesNotMatch(@"\bnil\b", string.Join(' ', game.Story.Responses.Select(each => each.Text)
+                .Append(game.Story.Line)));
             var responses = game.Story.Responses.Select(response => response.Name).ToList();
             var choice = responses.Find(name => !played.Contains(name)) ?? responses[visit % responses.Count];
             played.Add(choice);

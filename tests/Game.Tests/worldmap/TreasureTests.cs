@@ -1,7 +1,7 @@
 using Gorvax.Playtest.Autoplay;
 using Gorvax.Relics;
 
-namespace Gorvax.Tests.Worldmap;
+namespace Gorvax.Game.Tests;
 
 public sealed class TreasureTests : IDisposable
 {

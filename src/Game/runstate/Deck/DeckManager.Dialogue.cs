@@ -8,6 +8,10 @@ public sealed partial class DeckManager
 
     public void ClearDialogueOrbMapping() => _dialogueOrbMapping.Clear();
 
+    /// <summary>Lets a script make sure that it never takes the last orb.</summary>
+    [DialogueOperation]
+    public void DialoguePopulateDeckSize() => DialogueVariables.Set("deckSize", DeckSize);
+
     [DialogueOperation]
     public void DialoguePopulateRandomOrbs(int numChosen)
     {

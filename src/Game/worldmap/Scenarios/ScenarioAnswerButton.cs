@@ -3,7 +3,7 @@ using Gorvax.UI.ControllerSupport;
 
 namespace Gorvax.Scenarios;
 
-/// <summary>One response of a scenario. It wears a bullet for those who point, and a button prompt while selected.</summary>
+/// <summary>One response of a scenario: it wears a bullet for a pointer, or a prompt while selected.</summary>
 public sealed class ScenarioAnswerButton : Component, ISelectionListener
 {
     public Image pointerImage = null!;
@@ -24,11 +24,21 @@ public sealed class ScenarioAnswerButton : Component, ISelectionListener
     {
         if (Object.Parent?.Children.First(answer => answer.ActiveSelf) == Object)
         {
-            ControllerMenuHookup.Offer(Object);
+            Run(OfferUnlessPaused());
         }
     }
 
     protected override void OnDisable() => ControllerInputManager.OnInputTypeChanged -= HandleInputTypeChange;
+
+    private IEnumerator<Wait> OfferUnlessPaused()
+    {
+        while (PauseMenu.Paused)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        ControllerMenuHookup.Offer(Object);
+    }
 
     private void HandleInputTypeChange() => ShowHint(Selection.Current?.Selected == Object);
 

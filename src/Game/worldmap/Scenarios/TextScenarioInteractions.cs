@@ -20,9 +20,9 @@ public sealed class TextScenarioInteractions : Component
     public void OfferRelic(RelicRarity rarity, int numChoices) =>
         Offer(relicManager.GetMultipleRelicsOfRarity(numChoices, rarity, true), skippable: true);
 
-    public void OfferSpecificRelic(Relic relic) => Offer([relic], skippable: true);
+    public void OfferSpecificRelic(Relic relic) => Offer([UnlessOwned(relic)], skippable: true);
 
-    public void OfferSpecificRelicNonSkippable(Relic relic) => Offer([relic], skippable: false);
+    public void OfferSpecificRelicNonSkippable(Relic relic) => Offer([UnlessOwned(relic)], skippable: false);
 
     public void EndInteraction()
     {
@@ -43,6 +43,10 @@ public sealed class TextScenarioInteractions : Component
         mainText.SetActive(true);
         isOpen = false;
     }
+
+    /// <summary>The player has paid for the offer by now, and a second copy of a relic would be nothing.</summary>
+    private Relic UnlessOwned(Relic relic) =>
+        relicManager.RelicEffectActive(relic.effect) ? relicManager.consolationPrize : relic;
 
     private void Offer(IReadOnlyList<Relic> relics, bool skippable)
     {
