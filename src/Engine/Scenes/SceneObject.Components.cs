@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Gorvax.Engine.Scenes;
 
@@ -19,9 +21,11 @@ public sealed partial class SceneObject
     }
 
     /// <summary>The first component of a class or interface, or null.</summary>
+    /// <remarks>Inlined, the test of type is made for the very class and is several times faster.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T? Get<T>() where T : class
     {
-        foreach (var component in _components)
+        foreach (var component in CollectionsMarshal.AsSpan(_components))
         {
             if (component is T match)
             {
