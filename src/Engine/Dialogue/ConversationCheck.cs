@@ -1,15 +1,11 @@
-using System.Text.RegularExpressions;
 using DynamicExpresso.Exceptions;
 
 namespace Gorvax.Engine.Dialogue;
 
 /// <summary>Finds whatever in a script could fail, or trap the player, when it is played.</summary>
-internal sealed partial class ConversationCheck(Conversation script, ContentCheck check)
+internal sealed class ConversationCheck(Conversation script, ContentCheck check)
 {
     private readonly ScriptCompiler _compiler = new(script, check.Library);
-
-    [GeneratedRegex(@"\{(\w+)\}")]
-    private static partial Regex Placeholder { get; }
 
     public void Run()
     {
@@ -101,9 +97,7 @@ internal sealed partial class ConversationCheck(Conversation script, ContentChec
     {
         var term = script.TermOf(name);
         check.Term(term);
-        var variables = Loc.Languages
-            .SelectMany(language => Placeholder.Matches(Loc.In(language, term) ?? ""))
-            .Select(placeholder => placeholder.Groups[1].Value);
+        var variables = Loc.ParametersIn(Loc.In(Loc.English, term) ?? "");
         foreach (var variable in variables.Where(variable => !script.Variables.ContainsKey(variable)))
         {
             var hint = Suggestion.For(variable, script.Variables.Keys);
