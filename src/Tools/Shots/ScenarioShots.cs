@@ -12,7 +12,7 @@ internal sealed class ScenarioShots : IShotList
         Of("Scenario-mines", "MinesMap", "Cart"),
         Of("Scenario-relics", "CastleMap", "Auction", "bid", "collect"),
         Of("Scenario-orbs", "CastleMap", "Grinder", "crank"),
-        Of("Scenario-road", "ForestMap", "Signpost", "doubt", ""),
+        Of("Scenario-road", "ForestMap", "Signpost", "doubt", "unfold"),
         Of("Scenario-bonus-chest", "ForestMap", "SleepingBear", "tiptoe", ""),
     ];
 
