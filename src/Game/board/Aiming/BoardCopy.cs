@@ -9,7 +9,15 @@ internal sealed class BoardCopy
 
     public BoardCopy(SceneObject layout, Scene scene)
     {
-        _root = layout.Copy(scene: scene, prepare: copy => Prepare(layout, copy));
+        // Asked for their ids first, so that the copies carry them.
+        Dictionary<string, IDummiable> realParts = [];
+        layout.GetAllInChildren<IDummiable>(includeInactive: true).ForEach(part => realParts[part.GetId()] = part);
+
+        _root = layout.Copy(scene: scene, prepare: copy =>
+        {
+            PlaceLike(layout, copy);
+            Prepare(copy, realParts);
+        });
         _updateables = _root.GetAllInChildren<IUpdateableBySimulation>();
 
         // Only now that the pegs have woken, for they look for their renderers when they do.
@@ -74,17 +82,38 @@ internal sealed class BoardCopy
         _root.Destroy();
     }
 
-    private void Prepare(SceneObject layout, SceneObject copy)
+    private static void WarnOfOrphan(IDummiable copy)
     {
-        PlaceLike(layout, copy);
-        foreach (var builder in copy.GetAllInChildren<NonDummyPegboardBehaviour>(includeInactive: true))
+        if (copy is IDummiableMovingPeg mover)
+        {
+            Log.Warning("Did not find parent game object for parametrized animation");
+            Log.Info($"The aim line will not follow {mover.GetObjectName()}");
+        }
+        else
+        {
+            Log.Warning("Did not find parent game object for parametrized animation - Collision Toggles");
+        }
+    }
+
+    private void Prepare(SceneObject root, Dictionary<string, IDummiable> realParts)
+    {
+        foreach (var builder in root.GetAllInChildren<NonDummyPegboardBehaviour>(includeInactive: true))
         {
             builder.isDummy = true;
         }
 
-        // The two trees have the same shape, so their parts pair up in order.
-        _pairs.AddRange(layout.GetAllInChildren<IDummiable>(includeInactive: true)
-            .Zip(copy.GetAllInChildren<IDummiable>(includeInactive: true)));
-        _pairs.ForEach(pair => pair.Copy.SetDummyStatus(true));
+        foreach (var copy in root.GetAllInChildren<IDummiable>(includeInactive: true))
+        {
+            // An orphan too, or it would move and listen as a real part does.
+            copy.SetDummyStatus(true);
+            if (realParts.Remove(copy.GetId(), out var real))
+            {
+                _pairs.Add((real, copy));
+            }
+            else
+            {
+                WarnOfOrphan(copy);
+            }
+        }
     }
 }

@@ -6,6 +6,9 @@ namespace Gorvax.Board;
 /// </summary>
 public interface IDummiable
 {
+    /// <summary>No two real parts have the same id, and a copy has that of the part it was made from.</summary>
+    string GetId();
+
     /// <summary>Tells a copy that it is one, before its first callback.</summary>
     void SetDummyStatus(bool status);
 }

@@ -7,4 +7,5 @@ public interface IDummiableMovingPeg : IDummiable
     void SetPosition(Vector3 position);
     Vector2 GetScale();
     void SetScale(Vector2 scale);
+    string GetObjectName();
 }

@@ -67,6 +67,7 @@ public sealed class PredictionManager : Component
         Replay(dummy);
 
         dummy.SetActive(false);
+        ball.RestoreSpentPegs();
         dummy.Destroy();
     }
 

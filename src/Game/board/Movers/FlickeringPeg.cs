@@ -1,7 +1,7 @@
 namespace Gorvax.Battle.PegBehaviour;
 
 /// <summary>A peg that fades in and out, and is solid only while it can be seen.</summary>
-public sealed class FlickeringPeg : Component, IDummiableLayerChanger
+public sealed class FlickeringPeg : DummiablePart, IDummiableLayerChanger
 {
     public float initialDelay;
 
@@ -16,15 +16,12 @@ public sealed class FlickeringPeg : Component, IDummiableLayerChanger
 
     private SpriteRenderer? _spriteRenderer;
     private Tween? _fadeSeq;
-    private bool _isDummy;
     private int _pegCollisionLayer;
     private int _pegNoCollisionLayer;
 
     public int GetLayer() => Object.Layer;
 
     public void SetLayer(int layer) => Object.Layer = layer;
-
-    public void SetDummyStatus(bool status) => _isDummy = status;
 
     public void StartFlicker()
     {
@@ -43,7 +40,7 @@ public sealed class FlickeringPeg : Component, IDummiableLayerChanger
 
     protected override void OnCreate()
     {
-        _spriteRenderer = _isDummy ? null : Get<SpriteRenderer>();
+        _spriteRenderer = IsDummy ? null : Get<SpriteRenderer>();
         (_pegCollisionLayer, _pegNoCollisionLayer) = (BoardLayers.Peg, BoardLayers.FadedPeg);
         if (fromInvis)
         {
@@ -53,7 +50,7 @@ public sealed class FlickeringPeg : Component, IDummiableLayerChanger
 
     protected override void OnStart()
     {
-        if (!_isDummy)
+        if (!IsDummy)
         {
             After(Wait.Seconds(initialDelay), FlickerUnlessSlimed);
         }

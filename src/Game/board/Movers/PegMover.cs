@@ -1,11 +1,9 @@
 namespace Gorvax.Battle.PegBehaviour;
 
 /// <summary>Moves a peg, or a group of pegs. The aim line's copy takes the poses that it is given.</summary>
-public abstract class PegMover : Component, IDummiableMovingPeg
+public abstract class PegMover : DummiablePart, IDummiableMovingPeg
 {
-    protected bool IsDummy { get; private set; }
-
-    public void SetDummyStatus(bool status) => IsDummy = status;
+    public string GetObjectName() => Object.Name;
 
     public Vector3 GetPosition() => Transform.Position;
 

@@ -65,6 +65,7 @@ public sealed class Bomb : Peg, IContactListener
         if (pachinko.IsDummy ? HitCount > 0 : ShouldExplode())
         {
             Fling(pachinko, bombFlingForce);
+            pachinko.SpendInReplay(this);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Gorvax.Battle.Pachinko;
 using Gorvax.Battle.PegBehaviour;
 using Gorvax.Relics;
@@ -101,6 +102,17 @@ public abstract class ConvertiblePeg : Peg
             slimeType = SlimeType.None;
             Collider.Surface = _defaultPhysicsMat;
         }
+    }
+
+    /// <summary>Whether a contact counts. The aim line's ball only takes the peg out of its own replay.</summary>
+    protected bool IsRealHit([NotNullWhen(true)] PachinkoBall? pachinko)
+    {
+        if (pachinko is { IsDummy: true } && ShouldDestroyPegOnHit())
+        {
+            pachinko.SpendInReplay(this);
+        }
+
+        return pachinko is { IsDummy: false } && pegType != PegType.DESTROYED;
     }
 
     /// <summary>Lets a relic or the orb turn the peg into a bomb or slime it. At most one of them gets to.</summary>

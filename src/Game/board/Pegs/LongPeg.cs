@@ -51,7 +51,7 @@ public sealed partial class LongPeg : ConvertiblePeg, IContactListener
 
     public override void DoPegCollision(PachinkoBall? pachinko, CollisionType cType)
     {
-        if (pachinko is not { IsDummy: false } || pegType == PegType.DESTROYED)
+        if (!IsRealHit(pachinko))
         {
             return;
         }
@@ -117,6 +117,9 @@ public sealed partial class LongPeg : ConvertiblePeg, IContactListener
 
         CheckForRelicBuff();
     }
+
+    // A hit strip stays solid for a while, but no longer draws a magnet.
+    internal override void SetSpent(bool spent) => hit = spent;
 
     /// <summary>Puts the peg into play or takes it out.</summary>
     public void SetActiveStatus(bool active)

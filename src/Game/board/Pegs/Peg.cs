@@ -113,6 +113,9 @@ public abstract partial class Peg : Component
         }
     }
 
+    /// <summary>Leaves the aim line's copy of the peg as a hit would, or brings it back after the replay.</summary>
+    internal virtual void SetSpent(bool spent) => SetSolid(!spent);
+
     protected internal void SetSolid(bool solid)
     {
         Collider.Enabled = solid;

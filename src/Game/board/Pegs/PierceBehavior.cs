@@ -8,8 +8,6 @@ public abstract class PierceBehavior : Component, ITriggerListener
 
     protected PachinkoBall _ball = null!;
 
-    private readonly List<Peg> _piercedPegs = [];
-
     public void OnTriggered(Collider other) => PierceStart(other.Object.GetInParents<Peg>());
 
     public void OnTriggerEnd(Collider other) => PierceEnd(other.Object.GetInParents<Peg>());
@@ -30,9 +28,9 @@ public abstract class PierceBehavior : Component, ITriggerListener
 
         if (_ball.IsDummy && peg.pegType != Peg.PegType.DULL)
         {
-            // The copy of a peg does not pop, so it has to be taken out of the way by hand.
+            // Even a strip or a protected peg gives way at once to a piercing ball.
             peg.SetSolid(false);
-            _piercedPegs.Add(peg);
+            _ball.SpendInReplay(peg);
         }
     }
 
@@ -53,6 +51,4 @@ public abstract class PierceBehavior : Component, ITriggerListener
         _ball = Require<PachinkoBall>();
         Object.Layer = BoardLayers.PiercingBall;
     }
-
-    protected override void OnDestroy() => _piercedPegs.ForEach(static peg => peg.SetSolid(true));
 }

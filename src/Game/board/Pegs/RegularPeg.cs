@@ -17,7 +17,7 @@ public partial class RegularPeg : ConvertiblePeg, IContactListener
 
     public override void DoPegCollision(PachinkoBall? pachinko, CollisionType cType)
     {
-        if (pachinko is not { IsDummy: false } || pegType == PegType.DESTROYED)
+        if (!IsRealHit(pachinko))
         {
             return;
         }

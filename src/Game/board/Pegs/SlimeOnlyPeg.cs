@@ -27,7 +27,11 @@ public sealed class SlimeOnlyPeg : RegularPeg, ITriggerListener
             pachinko.Require<Body>().Velocity *= _pachinkoBallVelocityReduction;
         }
 
-        if (!pachinko.IsDummy)
+        if (pachinko.IsDummy)
+        {
+            pachinko.SpendInReplay(this);
+        }
+        else
         {
             PegHit(playAudio: true);
             ReportMultihit(pachinko, pegType);

@@ -83,6 +83,48 @@ public sealed class PredictionTests() : PracticeBoardTest(Yaml)
         FireAndFollowTheLine(Board.Load(Down));
     }
 
+    [Theory]
+    [InlineData("GobletBoard", RelicEffect.PEG_MAGNET)]
+    [InlineData("GobletBoard", RelicEffect.LONGER_AIMER)]
+    [InlineData("Strips", RelicEffect.LONGER_AIMER)]
+    public void APegThatWouldPopStopsDrawingTheMagnetInEveryReplayAnew(string layout, RelicEffect relic)
+    {
+        Board.Grant([.. new[] { RelicEffect.PEG_MAGNET, relic }.Distinct()]);
+        for (var degrees = -82; degrees < -30; degrees += 17)
+        {
+            Board.Lay(Game.Asset<PegLayout>(layout));
+            var ball = Board.Load(Maths.Direction(degrees));
+            Game.Step(2);
+            FireAndFollowTheLine(ball);
+        }
+    }
+
+    [Fact]
+    public void EachMoverIsFollowedByItsOwnCopyEvenATwinOrOneThatHasNotStarted()
+    {
+        var first = Board.Place("DriftRightPeg", new(-6, 1));
+        Game.Step();
+        Board.Load(Down);
+        var twin = first.CopyAt(new(-1.5f, 1, 0), parent: Board.Pegs);
+        Board.Place("DriftRightPeg", new(4, 1));
+        PredictionManager.RequestSimulationPegboardUpdate();
+
+        Game.Until(() => twin.Transform.Point.X > 0);
+
+        Assert.Single(Board.Marks);
+        Assert.Empty(Game.Warnings);
+    }
+
+    [Fact]
+    public void ACopyThatMatchesNoRealPartIsWarnedOf()
+    {
+        Board.Place("RegularPeg", new(0, 1)).Add<ForgetfulToggle>();
+
+        Board.Load(Down);
+
+        Assert.StartsWith("Did not find parent game object", Assert.Single(Game.Warnings));
+    }
+
     [Fact]
     public void TheLineEndsAtOneMarkOrWithTheLongerAimerAtTheSecond()
     {
@@ -160,4 +202,14 @@ public sealed class PredictionTests() : PracticeBoardTest(Yaml)
             $"{peg} {peg.pegType} {peg.slimeType} {peg.Cleared} {peg.IsDisabled()} {peg.buffAmount} "
             + (peg as Bomb)?.HitCount),
     ];
+
+    private sealed class ForgetfulToggle : Component, IDummiableCollisionTogglePeg
+    {
+        private bool _isDummy;
+
+        public string GetId() => _isDummy ? "" : "real";
+        public void SetDummyStatus(bool status) => _isDummy = status;
+        public bool GetCollisionEnabled() => true;
+        public void SetCollisionEnabled(bool enabled) => throw new InvalidOperationException("It has no partner.");
+    }
 }
