@@ -44,7 +44,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         using var speakers = new Speakers(runtime.Audio);
         runtime.Boot();
         runtime.Enter(runtime.Project.Scenes[0]);
-        window.SetIcon(icon.Result);
+        window.SetIcon(icon.GetAwaiter().GetResult());
         runtime.Frame(0);
         Log.Info("First frame");
 
@@ -91,7 +91,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     private Runtime Load(RuntimeOptions options)
     {
         var runtime = new Runtime(this, options);
-        runtime.Content.PrepareScene(runtime.Project.Scenes[0]);
+        runtime.Content.PrepareFirstScene();
         return runtime;
     }
 

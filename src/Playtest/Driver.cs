@@ -21,7 +21,15 @@ public sealed partial class Driver : IDisposable
         Runtime.Current?.Dispose();
         CleanSlate.Restore();
         Log.Written += Record;
-        Runtime = new Runtime(Host, options);
+        try
+        {
+            Runtime = new Runtime(Host, options);
+        }
+        catch (ContentException)
+        {
+            CleanUp();
+            throw;
+        }
     }
 
     public HeadlessHost Host { get; } = new();
@@ -122,15 +130,19 @@ public sealed partial class Driver : IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
+        CleanUp();
+        if (Errors.Any())
+        {
+            throw new InvalidOperationException($"Errors were logged:\n{FirstErrors}");
+        }
+    }
+
+    private void CleanUp()
+    {
         Log.Written -= Record;
         if (_ownDataFolder is not null)
         {
             Directory.Delete(_ownDataFolder, recursive: true);
-        }
-
-        if (Errors.Any())
-        {
-            throw new InvalidOperationException($"Errors were logged:\n{FirstErrors}");
         }
     }
 

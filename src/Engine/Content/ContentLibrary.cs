@@ -59,6 +59,18 @@ public sealed partial class ContentLibrary
 
     internal Project LoadProject() => Find<Project>(ProjectName) ?? new Project();
 
+    /// <summary>Prepares the scene in which the game starts.</summary>
+    public void PrepareFirstScene()
+    {
+        if (LoadProject().Scenes is not [var first, ..] || !HasScene(first))
+        {
+            var location = Files.Definitions.GetValueOrDefault(ProjectName)?.Location ?? new("project.yaml", 1);
+            throw new ContentException([new(location, $"there is no first scene in {_folder}")]);
+        }
+
+        PrepareScene(first);
+    }
+
     internal bool HasScene(string name) => Files.Scenes.ContainsKey(name);
 
     /// <summary>Reads a scene and all that it refers to, so that loading it later only has to copy it.</summary>
@@ -84,6 +96,15 @@ public sealed partial class ContentLibrary
     }
 
     internal void Report(Location location, string message) => Errors.Add(new ContentError(location, message));
+
+    /// <summary>Throws the mistakes found so far, unless an audit is gathering them.</summary>
+    internal void ThrowMistakes()
+    {
+        if (Errors.Count > 0 && Filled is null)
+        {
+            throw new ContentException(Errors);
+        }
+    }
 
     internal bool IsLoaded(string name) => _assets.ContainsKey(name);
 
@@ -218,7 +239,8 @@ public sealed partial class ContentLibrary
                 _justLoaded[i].OnLoaded();
             }
 
-            return Errors.Count == 0 || Filled is not null ? result : throw new ContentException(Errors.Distinct());
+            ThrowMistakes();
+            return result;
         }
         finally
         {

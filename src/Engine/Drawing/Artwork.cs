@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Xml;
 using System.Xml.Linq;
 
 namespace Gorvax.Engine.Drawing;
@@ -9,7 +10,7 @@ internal sealed partial class Artwork
     private readonly string _source;
 
     /// <exception cref="FormatException">The SVG breaks one of our conventions.</exception>
-    /// <exception cref="System.Xml.XmlException">The text is not XML.</exception>
+    /// <exception cref="XmlException">The text is not XML.</exception>
     public Artwork(string source)
     {
         _source = source;
@@ -31,6 +32,21 @@ internal sealed partial class Artwork
     public Insets? Borders { get; }
 
     public SpritePart[] Parts { get; }
+
+    /// <summary>Reads a file, which messages call <paramref name="name"/>.</summary>
+    /// <exception cref="ContentException">It is not a sound drawing.</exception>
+    public static Artwork Read(string path, string name)
+    {
+        try
+        {
+            return new Artwork(File.ReadAllText(path));
+        }
+        catch (Exception mistake) when (mistake is FormatException or XmlException)
+        {
+            var line = Math.Max(1, (mistake as XmlException)?.LineNumber ?? 1);
+            throw new ContentException([new(new Location(name, line), mistake.Message)]);
+        }
+    }
 
     /// <summary>An SVG of the whole drawing (part -1) or of one part, with the frame's corner at (0, 0).</summary>
     private string Isolate(int part)

@@ -106,7 +106,18 @@ internal sealed class FrameDrawer : IDisposable
         GatherAll(item.Children, around);
     }
 
-    private bool IsInView(Renderer renderer) => renderer.MayLeaveBounds || renderer.Bounds.Overlaps(_visible);
+    private bool IsInView(Renderer renderer)
+    {
+        try
+        {
+            return renderer.MayLeaveBounds || renderer.Bounds.Overlaps(_visible);
+        }
+        catch (Exception fault)
+        {
+            Log.Fault(renderer, fault);
+            return false;
+        }
+    }
 
     /// <summary>Paints entries until one lies in the given layer or above it, and returns its index.</summary>
     private int PaintBelow(DrawLayer layer, int index)

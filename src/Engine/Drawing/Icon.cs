@@ -5,16 +5,18 @@ namespace Gorvax.Engine.Drawing;
 /// <summary>The picture that stands for the game in title bars, task bars and file managers.</summary>
 public static class Icon
 {
+    private const string Drawing = "art/title/icon.svg";
+
     /// <summary>None if the drawing is missing, which is no reason not to play.</summary>
     public static SKBitmap? Render(string contentFolder, int size)
     {
-        var file = Path.Combine(contentFolder, "art", "title", "icon.svg");
+        var file = Path.Combine(contentFolder, Drawing);
         if (!File.Exists(file))
         {
             return null;
         }
 
-        var art = new Artwork(File.ReadAllText(file));
+        var art = Artwork.Read(file, Drawing);
         var bitmap = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var picture = art.Record(-1);
         using var canvas = new SKCanvas(bitmap);

@@ -1,5 +1,3 @@
-using System.Xml;
-
 namespace Gorvax.Engine.Drawing;
 
 /// <summary>An SVG drawing whose origin is its pivot. It can be measured without being drawn.</summary>
@@ -21,7 +19,7 @@ public sealed class Sprite : FileAsset
 
     internal Rect PixelBounds => Artwork.Frame.Transformed(Geometry.FlipY);
 
-    internal Artwork Artwork => _artwork ??= new Artwork(File.ReadAllText(FilePath));
+    internal Artwork Artwork => _artwork ??= ReadArtwork();
 
     public SpritePart? FindPart(string id)
     {
@@ -50,9 +48,22 @@ public sealed class Sprite : FileAsset
         {
             _ = Artwork;
         }
-        catch (Exception mistake) when (mistake is FormatException or XmlException)
+        catch (ContentException)
         {
-            check.Error(mistake.Message);
+            // Reading it has told the library.
+        }
+    }
+
+    private Artwork ReadArtwork()
+    {
+        try
+        {
+            return Artwork.Read(FilePath, $"art/{Name}.svg");
+        }
+        catch (ContentException mistake)
+        {
+            Runtime.Current.Content.Errors.AddRange(mistake.Errors);
+            throw;
         }
     }
 }

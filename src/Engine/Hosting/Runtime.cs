@@ -112,6 +112,9 @@ public sealed class Runtime : IDisposable
         Loop.DestroyTheDoomed();
         Stage.LoadRequested();
         Preferences.SaveChanges();
+
+        // A callback may have met a mistake in content, which unlike other faults leaves nothing fit to go on with.
+        Content.ThrowMistakes();
     }
 
     public void SetFocus(bool hasFocus)

@@ -56,7 +56,8 @@ public sealed partial class SceneObject : IDestructible
         }
     }
 
-    private List<SceneObject>? Siblings => Parent is null ? Scene?.RootList : Parent._children ??= [];
+    private List<SceneObject>? Siblings =>
+        IsDestroyed ? null : Parent is null ? Scene?.RootList : Parent._children ??= [];
 
     /// <summary>Makes an empty object under a parent, or at the root of the active scene.</summary>
     public static SceneObject Create(string name, SceneObject? parent = null)
@@ -116,6 +117,12 @@ public sealed partial class SceneObject : IDestructible
 
     private void Move(SceneObject? parent, Scene? sceneIfRoot, bool keepWorldPlacement)
     {
+        // It would wake again in its new place.
+        if (IsDestroyed)
+        {
+            return;
+        }
+
         var (position, rotation, scale, oldScene) = (Transform.Position, Transform.Rotation, Transform.Scale, Scene);
         Attach(parent, sceneIfRoot);
         if (keepWorldPlacement)

@@ -91,8 +91,12 @@ public static class Stage
 
     private static void UnloadActive()
     {
-        Active.Unload();
-        Extras.ForEach(static scene => scene.Unload());
+        // What dies in one scene may leave something behind in another, as an effect does in the active one.
+        while (Extras.Prepend(Active).FirstOrDefault(scene => scene.IsLoaded || scene.Roots.Any()) is { } next)
+        {
+            next.Unload();
+        }
+
         Extras.Clear();
         PhysicsWorld.Main.StartAfresh();
     }

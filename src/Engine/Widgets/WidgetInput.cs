@@ -16,6 +16,14 @@ internal sealed class WidgetInput
     public void Deliver()
     {
         _pointer.Route();
-        Selection?.ReadInput();
+        try
+        {
+            Selection?.ReadInput();
+        }
+        catch (Exception exception)
+        {
+            // A step left or right changes a slider, whose listeners are the game's own code.
+            Log.Fault(Selection?.Selected, exception);
+        }
     }
 }

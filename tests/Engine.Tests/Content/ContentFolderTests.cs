@@ -1,3 +1,4 @@
+using System.Globalization;
 using Gorvax.Engine.Tests.Scenes;
 
 namespace Gorvax.Engine.Tests.Content;
@@ -36,6 +37,67 @@ public sealed class ContentFolderTests : IDisposable
         Assert.True(keeper.KnewPartnerWhenCreated);
         Assert.Equal((true, false, false), (keeper.Exists(), keeper.Partner.Exists(), extra.IsLoaded));
         Assert.Equal(["create", "enable", "loaded-1", "start"], Stage.Find<Probe>()!.Diary.Take(4));
+    }
+
+    [Fact]
+    public void WhatADyingObjectLeavesBehindDoesNotOutliveItsScene()
+    {
+        using var runtime = Boot();
+        runtime.Enter("First");
+        var litterer = SceneObject.Create("litterer").Add<Litterer>();
+        litterer.Object.MoveTo(Stage.CreateScene("Extra"));
+
+        runtime.Enter("Second");
+
+        Assert.True(litterer.Litter!.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData("things.yaml", "\nThing: { Gadget: { size: big } }", "things.yaml:2: 'big' is no Int32")]
+    [InlineData("art/cog.svg", "<svg>\n<g></svg>", "art/cog.svg:2: ")]
+    public void AMistakeThatACallbackMeetsEndsTheGameWithThatFrame(string file, string text, string message)
+    {
+        Write("things.yaml", "Thing: { SpriteRenderer: { sprite: cog } }");
+        Write(file, text);
+        using var runtime = Boot();
+        var probe = SceneObject.Create("probe").Add<Probe>();
+        probe.EachFrame = () => _ = runtime.Content.Get<Template>("Thing").Get<SpriteRenderer>()!.Bounds;
+
+        Assert.StartsWith(message, Assert.Throws<ContentException>(() => runtime.Frame(0)).Message);
+    }
+
+    [Theory]
+    [InlineData("Project: { asset: Project, scenes: [Nowhere] }")]
+    [InlineData("")]
+    public void ContentWithoutAFirstSceneIsRefused(string project)
+    {
+        Write("project.yaml", project);
+        using var runtime = Boot();
+
+        var error = Assert.Throws<ContentException>(runtime.Content.PrepareFirstScene);
+
+        Assert.StartsWith("project.yaml:1: there is no first scene", error.Message);
+    }
+
+    [Fact]
+    public void NumbersAreReadAndWrittenAlikeWhateverThePlayersRegion()
+    {
+        Write("things.yaml", "Thing: { position: [-1.5, 2.25] }");
+        var usual = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "−" } };
+        try
+        {
+            using var runtime = Boot();
+            Preferences.Set("Pan", -0.5f);
+
+            Assert.Equal(new Vector2(-1.5f, 2.25f), runtime.Content.Get<Template>("Thing").Root.Transform.Point);
+            Assert.Equal(("-0.5", -0.5f), (Preferences.GetString("Pan"), Preferences.GetFloat("Pan")));
+            Assert.Equal("Hello, -0.5", Loc.Get("Hello", ("name", -0.5f)));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
     }
 
     [Fact]
@@ -86,5 +148,12 @@ public sealed class ContentFolderTests : IDisposable
         var file = new FileInfo(Path.Combine(_folder, name));
         file.Directory!.Create();
         File.WriteAllText(file.FullName, text);
+    }
+
+    private sealed class Litterer : Component
+    {
+        public SceneObject? Litter { get; private set; }
+
+        protected override void OnDestroy() => Litter = SceneObject.Create("litter");
     }
 }

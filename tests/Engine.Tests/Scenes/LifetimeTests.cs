@@ -82,6 +82,51 @@ public sealed class LifetimeTests : IDisposable
     }
 
     [Fact]
+    public void APhaseGoesByRunOrderThenByAgeAndSkipsWhatWasSwitchedOffOnTheWay()
+    {
+        List<string> order = [];
+        var (first, skipped, last) = (Add("first"), Add("skipped"), Add("last"));
+        first.EachFrame += () => skipped.Enabled = false;
+        last.EachFrame += () => Add("newborn");
+        _probe.Object.Add<EarlyBird>().Diary = order;
+
+        _driver.Runtime.Frame(0);
+
+        Assert.Equal(["early", "first", "last"], order);
+
+        Probe Add(string name) => _probe.Object.Add<Probe>(probe => probe.EachFrame = () => order.Add(name));
+    }
+
+    [Fact]
+    public void EachChangeOfFocusOrPauseIsToldOnceAndSoIsTheEnd()
+    {
+        _probe.Diary.Clear();
+
+        _driver.Runtime.SetFocus(true);
+        _driver.Runtime.SetFocus(false);
+        _driver.Runtime.SetPaused(true);
+        _driver.Runtime.SetPaused(true);
+        _driver.Runtime.NotifyQuit();
+
+        Assert.Equal("blur away quit", Diary);
+    }
+
+    [Fact]
+    public void ADestroyedObjectCannotBeBroughtBackIntoAScene()
+    {
+        var holder = _probe.Object.Parent!;
+        holder.Destroy();
+        _driver.Step();
+
+        holder.SiblingIndex = 0;
+        _probe.Object.SetParent(null);
+        Stage.Keep(holder);
+
+        Assert.False(_probe.Object.IsActive);
+        Assert.Empty(Stage.Scenes.SelectMany(scene => scene.Roots));
+    }
+
+    [Fact]
     public void ReparentingKeepsThePlaceInTheWorld()
     {
         var mirror = SceneObject.Create("mirror").Transform;
@@ -93,5 +138,13 @@ public sealed class LifetimeTests : IDisposable
         Assert.InRange(Vector3.Distance(new(4, 5, 6), _probe.Transform.Position), 0, 1e-4);
         Assert.Equal(10, _probe.Transform.Rotation, 3);
         Assert.Equal(Vector2.One, _probe.Transform.Scale);
+    }
+
+    [RunOrder(-1)]
+    private sealed class EarlyBird : Component
+    {
+        public List<string> Diary { get; set; } = [];
+
+        protected override void OnFrame() => Diary.Add("early");
     }
 }

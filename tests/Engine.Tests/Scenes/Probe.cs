@@ -12,6 +12,9 @@ public sealed class Probe : Component
     protected override void OnPhysicsStep() => Note("step");
     protected override void OnLateFrame() => Note("late");
     protected override void OnFrameEnd() => Note("end");
+    protected override void OnFocusChanged(bool hasFocus) => Note(hasFocus ? "focus" : "blur");
+    protected override void OnAppPaused(bool isPaused) => Note(isPaused ? "away" : "back");
+    protected override void OnQuit() => Note("quit");
     protected override void OnDisable() => Note("disable");
     protected override void OnDestroy() => Note("destroy");
 

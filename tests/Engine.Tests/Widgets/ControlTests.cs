@@ -143,6 +143,18 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void AFaultInASlidersListenerIsLoggedAndTheFrameGoesOn()
+    {
+        var slider = Get<Slider>("Volume");
+        slider.Changed += _ => throw new InvalidOperationException("broken");
+        Selection.Current!.Select(slider.Object);
+
+        _game.Tap(Key.Right);
+
+        _game.ExpectError("Main/Volume: System.InvalidOperationException: broken");
+    }
+
+    [Fact]
     public void ASliderFollowsKeysAndDragsWithinItsRange()
     {
         var slider = Get<Slider>("Volume");
