@@ -38,6 +38,9 @@ public static class Stage
 
     public static void Load(int buildIndex) => Load(SceneNames.ElementAtOrDefault(buildIndex) ?? $"#{buildIndex}");
 
+    /// <summary>Builds a scene's objects into the active one, on top of what is there.</summary>
+    public static void Add(string name) => Populate(Runtime.Current.Content.BuildScene(name), name);
+
     /// <summary>Makes an empty scene that lives as long as the active one.</summary>
     public static Scene CreateScene(string name, bool ownPhysics = false)
     {
@@ -75,9 +78,7 @@ public static class Stage
         UnloadActive();
 
         Active = new Scene(name, Runtime.Current.Project.Scenes.IndexOf(name));
-        Array.ForEach(roots, static root => root.Attach(null, Active));
-        SceneObject.RefreshActivity(roots);
-        Log.Info($"Loaded scene {name}");
+        Populate(roots, name);
         Announce(Active);
     }
 
@@ -87,6 +88,13 @@ public static class Stage
         UnloadActive();
         _kept.Unload();
         (Active, _kept, _requested, SceneLoaded) = (new Scene("Empty"), new Scene("Kept"), null, null);
+    }
+
+    private static void Populate(SceneObject[] roots, string name)
+    {
+        Array.ForEach(roots, static root => root.Attach(null, Active));
+        SceneObject.RefreshActivity(roots);
+        Log.Info($"Loaded scene {name}");
     }
 
     private static void UnloadActive()

@@ -101,6 +101,19 @@ public sealed class ContentFolderTests : IDisposable
     }
 
     [Fact]
+    public void AnAddedSceneJoinsTheActiveOneAndLeavesWithIt()
+    {
+        using var runtime = Boot();
+        runtime.Enter("First");
+
+        Stage.Add("Second");
+        Assert.True(Stage.Find<Probe>().Exists() && Stage.Find<Gadget>().Exists());
+
+        runtime.Enter("First");
+        Assert.Null(Stage.Find<Probe>());
+    }
+
+    [Fact]
     public void TextsTakeParametersAndFallBackToEnglish()
     {
         using var runtime = Boot();

@@ -15,6 +15,10 @@ public sealed class RestartOnClick : Component
     public bool LoadSceneDirect;
 
     public string directScene = "DemoScene";
+
+    /// <summary>Loads the next scene on top of this one, and not in its place.</summary>
+    public bool additive;
+
     public bool fade;
     public Image? fadePanel;
     public float fadeTime = 0.6f;
@@ -89,17 +93,21 @@ public sealed class RestartOnClick : Component
 
     public void DoLoad()
     {
+        Action<string> load = additive ? Stage.Add : Stage.Load;
+        load(LoadSceneDirect ? directScene : Stage.SceneNames[Stage.Active.BuildIndex + 1]);
+    }
+
+    public void DoLoadGameInit()
+    {
         if (LoadSceneDirect)
         {
-            Stage.Load(directScene);
+            DoLoad();
         }
         else
         {
-            Stage.Load(Stage.Active.BuildIndex + 1);
+            Stage.Load(RunStartScene);
         }
     }
-
-    public void DoLoadGameInit() => Stage.Load(LoadSceneDirect ? directScene : RunStartScene);
 
     protected override void OnCreate()
     {

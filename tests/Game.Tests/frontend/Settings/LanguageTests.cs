@@ -24,6 +24,23 @@ public sealed class LanguageTests
     }
 
     [Theory]
+    [InlineData("Topiarist", "hold")]
+    [InlineData("Magpie", "first")]
+    [InlineData("Signpost", "trust")]
+    public void ATranslatedTaleFitsItsPage(string tale, string answer) => Assert.All(["es", "ja"], language =>
+    {
+        using var game = Driver.Game();
+        Loc.Language = Languages.CanOffer(language) ? language : Loc.English;
+        game.StartRun("ForestMap");
+        game.EnterScenario(tale);
+        Assert.Empty(Overflows.OnScreen());
+
+        game.Answer(answer);
+        game.Wait(4);
+        Assert.Empty(Overflows.OnScreen());
+    });
+
+    [Theory]
     [InlineData("ja", true)]
     [InlineData("es", false)]
     public void OnlyInJapaneseATaleIsToldAtOnceAndWithoutMarkup(string language, bool isPlain)
