@@ -27,7 +27,7 @@ public static class DamageTrial
         var dice = new RandomStream(seed).Split();
         var vandal = new Vandal(dice);
         var files = vandal.Damage(dice.Pick(samples));
-        var folder = Directory.CreateDirectory(Path.Combine(smallDisk ?? Path.GetTempPath(), $"gorvax-{Guid.NewGuid()}"));
+        var folder = new DirectoryInfo(smallDisk ?? Path.GetTempPath()).CreateSubdirectory($"gorvax-{Guid.NewGuid()}");
         try
         {
             File.WriteAllBytes(Path.Combine(folder.FullName, SaveName), files.Save);
@@ -89,7 +89,8 @@ public static class DamageTrial
 
     private static IEnumerable<string> Losses(DirectoryInfo folder, string name, byte[] original, Action<byte[]> read)
     {
-        var left = folder.GetFiles($"{name}*").ToDictionary(file => file.Name, file => File.ReadAllBytes(file.FullName));
+        var left = folder.GetFiles($"{name}*")
+            .ToDictionary(file => file.Name, file => File.ReadAllBytes(file.FullName));
         if (IsReadable(original, read))
         {
             if (!left.TryGetValue(name, out var now) || !IsReadable(now, read))
@@ -103,7 +104,8 @@ public static class DamageTrial
         }
     }
 
-    private static void ReadSettings(byte[] bytes) => JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(bytes);
+    private static void ReadSettings(byte[] bytes) =>
+        JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(bytes);
 
     private static bool IsReadable(byte[] bytes, Action<byte[]> read)
     {

@@ -37,6 +37,7 @@ public sealed record PlayerFiles(byte[] Save, byte[] Settings)
         game.Asset<DeckManager>("DeckManager").AddOrbToDeck(game.Asset<Template>("stone"));
     }
 
-    private static PlayerFiles Current() =>
-        new(File.ReadAllBytes(DataSerializer.GetFilePath(0)), File.ReadAllBytes(DataFolder.PathOf(Preferences.FileName)));
+    private static PlayerFiles Current() => new(
+        File.ReadAllBytes(DataSerializer.GetFilePath(0)),
+        File.ReadAllBytes(DataFolder.PathOf(Preferences.FileName)));
 }

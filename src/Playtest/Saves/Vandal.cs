@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Gorvax.Saving;
 
@@ -103,10 +104,11 @@ internal sealed class Vandal(RandomStream dice)
         if (node is JsonArray list)
         {
             var copies = dice.Pick<int>([0, 2, 30]);
-            return new JsonArray([.. list.SelectMany(item => Enumerable.Range(0, copies).Select(_ => item?.DeepClone()))]);
+            var items = list.SelectMany(item => Enumerable.Repeat(item, copies));
+            return new JsonArray([.. items.Select(item => item?.DeepClone())]);
         }
 
-        var texts = Below(root).Where(each => each.GetValueKind() == System.Text.Json.JsonValueKind.String).ToList();
+        var texts = Below(root).Where(each => each.GetValueKind() == JsonValueKind.String).ToList();
         return node.ToJsonString() switch
         {
             "true" or "false" => !node.GetValue<bool>(),

@@ -7,8 +7,11 @@ namespace Gorvax.Tools.Commands;
 /// <summary>Does its worst to the player's files, and checks that the game goes on and loses nothing.</summary>
 internal static class SavesCommand
 {
-    private static readonly Option<int> Damaged = new("--damaged") { Description = "How many damaged files to boot on" };
-    private static readonly Option<int> Kills = new("--kills") { Description = "How many processes to kill as they save" };
+    private static readonly Option<int> Damaged =
+        new("--damaged") { Description = "How many damaged files to boot on" };
+
+    private static readonly Option<int> Kills =
+        new("--kills") { Description = "How many processes to kill as they save" };
 
     private static readonly Option<DirectoryInfo> FullDisk = new Option<DirectoryInfo>("--full-disk")
     {

@@ -6,8 +6,8 @@ using Gorvax.Saving;
 namespace Gorvax.Tools.Saves;
 
 /// <summary>
-/// The process that a <see cref="KillTrial"/> kills. It continues the run in its folder, says what it found, and hurries
-/// through rooms, announcing each save before it is written and once it has been.
+/// The process that a <see cref="KillTrial"/> kills. It continues the run in its folder, says what it found, and
+/// hurries through rooms, announcing each save before it is written and once it has been.
 /// </summary>
 internal static class Victim
 {

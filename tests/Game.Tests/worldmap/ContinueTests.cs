@@ -61,11 +61,13 @@ public sealed class ContinueTests : IDisposable
         game.ExpectError(error);
     }
 
-    [Fact]
-    public void ImpossibleHealthAndLostContentAreMadeGood()
+    [Theory]
+    [InlineData(-5, 0)]
+    [InlineData(99999, 99999)]
+    public void ImpossibleHealthAndLostContentAreMadeGood(float health, float most)
     {
         SaveAfterFirstRoom(
-            new PlayerHealthController.PlayerStatsSaveData(-5, 0),
+            new PlayerHealthController.PlayerStatsSaveData(health, most),
             new MapNodeSaveData("Fork", RoomType.BATTLE, RoomState.HIDDEN, "Gone", MapDataType.RANDOM_BATTLE, 9),
             new MapNodeSaveData("End", (RoomType)77, RoomState.UPCOMING, null, MapDataType.SPECIFIED, 9));
 

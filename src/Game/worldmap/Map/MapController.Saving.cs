@@ -9,6 +9,9 @@ public sealed partial class MapController
     public const string SCENARIOS_SAVE_KEY = "Scenarios";
     public const string VISITED_SCENARIOS_SAVE_KEY = "VisitedScenarios";
 
+    /// <summary>Far more than a run can gain, and less than the blows that are meant to end one.</summary>
+    private const float MostSavedHealth = 1500;
+
     /// <summary>Finds saved content again among the candidates of the pool that it came from.</summary>
     public MapData? GetMapDataByName(string name, MapDataType type)
     {
@@ -142,7 +145,7 @@ public sealed partial class MapController
             case null:
                 Log.Warning("Attempted to load player data and it was missing from our saves");
                 break;
-            case { PlayerHealth: > 0, PlayerMaxHealth: > 0 and < float.PositiveInfinity } record:
+            case { PlayerHealth: > 0, PlayerMaxHealth: > 0 and <= MostSavedHealth } record:
                 // The maximum comes first, because it bounds the health.
                 _playerMaxHealth.Set(record.PlayerMaxHealth);
                 _playerHealth.Set(record.PlayerHealth);

@@ -104,7 +104,7 @@ internal sealed class MonkeyHands(Driver game, RandomStream dice)
 
     private bool Dares(SceneObject? target) => !WaysOut.Contains(target?.Name) || dice.Value < LeavingChance;
 
-    /// <summary>The next place to point at: mostly a control, usable or not, and else anywhere or where it is.</summary>
+    /// <summary>The next place to point at: mostly a control, usable or not, or else anywhere.</summary>
     private Vector2 Roam()
     {
         var controls = Stage.FindAll<Selectable>().FindAll(each => game.CanReach(each.Object) || dice.Value < 0.1f);
