@@ -22,7 +22,9 @@ public static class RandomBattle
         {
             game.EnterBattle(setup);
             var battle = game.Battle;
-            stall = player.PlayUntil(() => battle.Outcome != BattleOutcome.Undecided);
+
+            // The monkey may walk out of it.
+            stall = player.PlayUntil(() => battle.Outcome != BattleOutcome.Undecided || !battle.Exists());
             game.Wait(Aftermath);
             outcome = battle.Outcome;
         }
