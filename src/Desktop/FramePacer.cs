@@ -3,11 +3,13 @@ using System.Diagnostics;
 namespace Gorvax.Desktop;
 
 /// <summary>Sleeps between frames, so that the game never runs faster than anybody needs it to.</summary>
-internal sealed class FramePacer
+internal sealed unsafe class FramePacer
 {
     private const int RestingRate = 15;
+    private const int DozingRate = 3;
     private const int BackgroundRate = 30;
     private const double SecondsUntilRest = 1;
+    private const double SecondsUntilDoze = 10;
 
     /// <summary>
     /// With vertical sync the monitor sets the pace. Some drivers only claim to wait for it, so there is still a cap,
@@ -28,8 +30,18 @@ internal sealed class FramePacer
     public float WaitForFrame(IWindow window, bool hasFocus)
     {
         // Counting from when the last frame was due, not from when it came, keeps oversleeping from adding up.
-        _due = Math.Max(_due + 1 / ChooseRate(window, hasFocus), Now);
-        SDL_DelayNS((ulong)(Math.Max(0, _due - Now) * 1e9));
+        var rate = ChooseRate(window, hasFocus);
+        _due = Math.Max(_due + 1 / rate, Now);
+        var wait = Math.Max(0, _due - Now);
+        if (rate > RestingRate)
+        {
+            SDL_DelayNS((ulong)(wait * 1e9));
+        }
+        else if (SDL_WaitEventTimeout(null, (int)(wait * 1e3)))
+        {
+            // The player is back, and must not wait out a long nap.
+            _due = Now;
+        }
 
         var now = Now;
         var elapsed = now - (_lastFrame ?? now);
@@ -42,7 +54,8 @@ internal sealed class FramePacer
         var isLeftAlone = Now - _lastActivity > SecondsUntilRest;
         if (isLeftAlone && Clock.Scale == 0)
         {
-            return RestingRate;
+            // A tutorial stops game time too, but has moving pictures to watch.
+            return PauseMenu.Paused && Now - _lastActivity > SecondsUntilDoze ? DozingRate : RestingRate;
         }
 
         if (isLeftAlone && !hasFocus)
