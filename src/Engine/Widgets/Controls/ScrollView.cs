@@ -1,7 +1,7 @@
 namespace Gorvax.Engine.Widgets;
 
 /// <summary>Moves tall content up and down behind its parent's box, by the wheel and by dragging.</summary>
-public sealed class ScrollView : Component, IDragListener, IWheelListener
+public sealed class ScrollView : Component, IDragListener, IWheelListener, IContentSize
 {
     private const float PixelsPerNotch = 90;
 
@@ -10,6 +10,9 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
 
     /// <summary>What scrolls. It hangs from the top of its parent, which clips it.</summary>
     public Box Content = null!;
+
+    /// <summary>In a box that fits its height, the tallest that it grows before it starts to scroll.</summary>
+    public float MaxHeight = float.PositiveInfinity;
 
     private float _speed;
     private float _dragged;
@@ -38,6 +41,10 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
         get => Range > 0 ? 1 - Offset / Range : 1;
         set => Offset = (1 - value) * Range;
     }
+
+    float IContentSize.PreferredWidth() => 0;
+
+    float IContentSize.PreferredHeight(float width) => MathF.Min(MaxHeight, Content.OwnHeight(Content.Size.X));
 
     void IWheelListener.OnWheel(Vector2 notches) => Offset -= notches.Y * PixelsPerNotch;
 

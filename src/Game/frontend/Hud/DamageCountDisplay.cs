@@ -15,6 +15,9 @@ public sealed class DamageCountDisplay : Component
     /// <summary>Its popups are its children, so it belongs on a canvas in the world.</summary>
     [Content] private ObjectPool _damageLabelPool = null!;
 
+    /// <summary>How far apart two popups must be to be read as two, in world units.</summary>
+    [Content] private Vector2 _popupRoom = new(1.4f, 0.6f);
+
     private float _runningZOffset;
     private Label? _previous;
 
@@ -42,6 +45,7 @@ public sealed class DamageCountDisplay : Component
             return null;
         }
 
+        MakeRoomAt(position);
         if (popup.timeToFade > textFullOpacityTime)
         {
             BringForward(popup.Require<Label>(), color, popup.timeToFade - textFullOpacityTime);
@@ -50,6 +54,19 @@ public sealed class DamageCountDisplay : Component
         popup.Transform.Position = position.WithZ(_runningZOffset);
         _runningZOffset -= DepthStep;
         return popup;
+    }
+
+    /// <summary>Puts away the older popups that a new one would run into, or 16 and 18 would read as 1618.</summary>
+    private void MakeRoomAt(Vector2 position)
+    {
+        foreach (var older in _damageLabelPool.Object.GetAllInChildren<FloatingText>())
+        {
+            var gap = Vector2.Abs(older.Transform.Point - position);
+            if (gap.X < _popupRoom.X && gap.Y < _popupRoom.Y)
+            {
+                older.DieOrDeactivate();
+            }
+        }
     }
 
     private void BringForward(Label label, Color color, float fadeTime)

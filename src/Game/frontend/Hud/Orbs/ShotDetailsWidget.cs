@@ -16,6 +16,9 @@ public sealed class ShotDetailsWidget : Component
     [Content] private float _maskHideTime = 0.25f;
     [Content] private float _maskDisplayTime = 0.65f;
 
+    /// <summary>Its box's first height: what hangs below stays put for all but the longest descriptions.</summary>
+    private float _leastRoom;
+
     private UpcomingOrbDisplay? _prevOrbData;
     private Tween? _roll;
 
@@ -32,7 +35,7 @@ public sealed class ShotDetailsWidget : Component
 
         // Its own box is the room that the open scroll takes, which keeps what hangs below it clear.
         var room = Require<Box>();
-        room.Size = room.Size with { Y = height };
+        room.Size = room.Size with { Y = MathF.Max(_leastRoom, height) };
         Roll("RollDown", height, _maskDisplayTime);
     }
 
@@ -51,6 +54,8 @@ public sealed class ShotDetailsWidget : Component
     }
 
     public void HideDetails() => Roll("RollUp", ShutHeight, _maskHideTime);
+
+    protected override void OnCreate() => _leastRoom = Require<Box>().Size.Y;
 
     protected override void OnEnable()
     {
