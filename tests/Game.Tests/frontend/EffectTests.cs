@@ -34,6 +34,20 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void ADamageNumberTakesThePlaceOfThoseThatItWouldRunInto()
+    {
+        var display = _game.Spawn("DamageNumbers").Require<DamageCountDisplay>();
+        _game.Step();
+        foreach (var (damage, x) in new[] { (14, -3), (16, 0), (18, 0.7f) })
+        {
+            display.DisplayDamage(damage, new Vector2(x, 0));
+            _game.Step(3);
+        }
+
+        Assert.Equal(["14", "18"], display.Object.GetAllInChildren<Label>().Select(label => label.Text));
+    }
+
+    [Fact]
     public void ABouncingPopupHopsAsideAndIsDestroyed()
     {
         var popup = _game.Spawn("BouncingPopup").Require<FloatingText>();
