@@ -37,14 +37,14 @@ internal sealed class LogWriter : IDisposable
         var line = level == LogLevel.Info ? text : $"{level}: {text}";
         lock (_lock)
         {
-            Console.WriteLine(line);
             try
             {
                 _file?.Write(System.Text.Encoding.UTF8.GetBytes(line + Environment.NewLine));
+                Console.WriteLine(line);
             }
             catch (IOException)
             {
-                // A full disk must not stop the game.
+                // A full disk must not stop the game, and standard output may lead to that disk too.
                 _file?.Dispose();
                 _file = null;
             }
