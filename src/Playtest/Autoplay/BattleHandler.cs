@@ -8,6 +8,7 @@ namespace Gorvax.Playtest.Autoplay;
 internal sealed class BattleHandler : IScreenHandler
 {
     private const float WhimChance = 0.15f;
+    private const float HaleAbove = 0.9f;
 
     private BattleController? _battle;
 
@@ -31,16 +32,21 @@ internal sealed class BattleHandler : IScreenHandler
             return false;
         }
 
-        var wantsToDiscard = player.IsThoughtful ? ball.Object.Has<EmptyAction>() : player.Dice.Value < WhimChance;
+        var orb = ball.Get<Attack>();
+        var wantsToDiscard = player.IsThoughtful ? IsWasted(orb) : player.Dice.Value < WhimChance;
         if (wantsToDiscard && battle.NumShotsDiscarded < battle.MaxDiscardedShots)
         {
             Discard(player);
             return true;
         }
 
-        if (!player.IsThoughtful && player.Dice.Value < WhimChance)
+        if (player.IsThoughtful)
         {
-            ChangeTarget(player, battle);
+            TargetPicker.Mark(player, battle, TargetPicker.Best(battle, orb));
+        }
+        else if (player.Dice.Value < WhimChance)
+        {
+            TargetPicker.Mark(player, battle, TargetPicker.Any(battle, player.Dice));
         }
 
         var degrees = player.IsThoughtful ? ShotPlanner.Best(ball, player.Dice) : ShotPlanner.Any(player.Dice);
@@ -76,15 +82,12 @@ internal sealed class BattleHandler : IScreenHandler
         }
     }
 
-    private static void ChangeTarget(Autoplayer player, BattleController battle)
+    /// <summary>Healing is wasted on the healthy, and an orb that can be shot only once on a common enemy.</summary>
+    private static bool IsWasted(Attack? orb) => orb switch
     {
-        if (player.Device is InputDevice.Keyboard or InputDevice.Controller)
-        {
-            player.Press(Key.E, Key.PadRightBumper);
-        }
-        else if (battle.Require<EnemyManager>().Enemies is { Count: > 0 } enemies)
-        {
-            Gunner.Point(player, player.Game.PixelOf(player.Dice.Pick(enemies).Object));
-        }
-    }
+        EmptyAction => true,
+        HealAction => Stage.Find<PlayerHealthController>()!.playerHealthPercent > HaleAbove,
+        { DestroyOnFire: true } => StaticGameData.dataToLoad is MapDataBattle { grantedRelicRarity: RelicRarity.NONE },
+        _ => false,
+    };
 }

@@ -14,5 +14,8 @@ public sealed record PlayResult(
     Digest Digest,
     double Seconds)
 {
+    /// <summary>Those of a whole run, in the order in which they were fought.</summary>
+    public BattleRecord[] Battles { get; init; } = [];
+
     public IEnumerable<string> Complaints => Stall is null ? Errors : [Stall, .. Errors];
 }

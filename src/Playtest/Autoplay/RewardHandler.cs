@@ -1,4 +1,3 @@
-using Gorvax.Battle.Attacks;
 using Gorvax.UI.ControllerSupport;
 using static Gorvax.UpgradeOption;
 
@@ -9,8 +8,8 @@ internal sealed class RewardHandler : IScreenHandler
 {
     private const float HurtBelow = 0.6f;
 
-    /// <summary>A crit counts for less, since most shots do without one.</summary>
-    private const float CritShare = 0.4f;
+    /// <summary>In damage a peg. Players differ in what they like, so that every orb gets its turn.</summary>
+    private const float Taste = 1.5f;
 
     private static BattleUpgradeCanvas? Window =>
         Stage.Active.Name == "Battle" && BattleController.CurrentBattleState
@@ -31,7 +30,8 @@ internal sealed class RewardHandler : IScreenHandler
             return false;
         }
 
-        player.Use((player.IsThoughtful ? buttons.MaxBy(Appeal)! : player.Dice.Pick(buttons)).Object);
+        var choice = player.IsThoughtful ? buttons.MaxBy(button => Appeal(button, player.Dice))! : player.Dice.Pick(buttons);
+        player.Use(choice.Object);
         return true;
     }
 
@@ -44,18 +44,15 @@ internal sealed class RewardHandler : IScreenHandler
         }
     }
 
-    private static float Appeal(Button button) => button.Get<UpgradeOption>() switch
+    private static float Appeal(Button button, RandomStream dice) => button.Get<UpgradeOption>() switch
     {
         { upgradeType: UpgradeType.HEALTH_HEAL } =>
             Stage.Find<PlayerHealthController>()!.playerHealthPercent < HurtBelow ? float.MaxValue : 0,
         { upgradeType: UpgradeType.SKIP } => -1,
-        { upgradeType: UpgradeType.INSPECT_NEW_ORB, attack: { } orb } => 1 + Strength(orb),
-        { upgradeType: UpgradeType.INSPECT_ORB, attack: { NextLevelPrefab: { } next } orb } =>
-            1 + MathF.Max(0, Strength(next.Get<Attack>()!) - Strength(orb)),
+        { upgradeType: UpgradeType.INSPECT_NEW_ORB, attack: { } orb } =>
+            1 + Appraisal.Strength(orb) - Appraisal.DeckStrength + dice.Range(0, Taste),
+        { upgradeType: UpgradeType.INSPECT_ORB, attack: { } orb } => 1 + Appraisal.UpgradeGain(orb),
         null when button.Object.Has<MapButtonToInput>() => -2,
         _ => 1,
     };
-
-    private static float Strength(Attack orb) =>
-        orb.Object.Has<AttackDamagesSelf>() ? 0 : MathF.Max(0, orb.DamagePerPeg + (CritShare * orb.CritDamagePerPeg));
 }

@@ -8,6 +8,7 @@ internal sealed class RouteHandler : IScreenHandler
     private const float Middle = 10;
     private const float NearSide = 45;
     private const float FarSide = 75;
+    private const float BoldAbove = 0.85f;
 
     public bool TryAct(Autoplayer player)
     {
@@ -33,7 +34,7 @@ internal sealed class RouteHandler : IScreenHandler
     {
         RoomType.TREASURE => 3,
         RoomType.BATTLE => 1,
-        RoomType.MINI_BOSS => 0,
+        RoomType.MINI_BOSS => Stage.Find<PlayerHealthController>()!.playerHealthPercent > BoldAbove ? 2 : 0,
         _ => 2,
     };
 }

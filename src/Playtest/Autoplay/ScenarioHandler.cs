@@ -4,9 +4,12 @@ using static Gorvax.UpgradeOption;
 
 namespace Gorvax.Playtest.Autoplay;
 
-/// <summary>Answers a scenario at random, and then takes the relic or picks the orb that it offers.</summary>
+/// <summary>Answers a scenario, and then takes the relic or picks the orb that it offers.</summary>
 internal sealed class ScenarioHandler : IScreenHandler
 {
+    /// <summary>In health: by how much an answer may be worse than the best, and still be tried now and then.</summary>
+    private const float Curiosity = 8;
+
     private Scene? _scene;
     private DialogueRunner? _runner;
 
@@ -35,7 +38,10 @@ internal sealed class ScenarioHandler : IScreenHandler
             .FindAll(button => button.IsUsable && IsWorthPressing(button, player));
         if (buttons.Count > 0)
         {
-            player.Use(player.Dice.Pick(buttons).Object);
+            var choice = player.IsThoughtful
+                ? buttons.MaxBy(button => Appeal(button) + player.Dice.Range(0, Curiosity))!
+                : player.Dice.Pick(buttons);
+            player.Use(choice.Object);
         }
 
         return buttons.Count > 0;
@@ -48,6 +54,18 @@ internal sealed class ScenarioHandler : IScreenHandler
         : TextScenarioInteractions.isOpen ? Stage.Find<TextScenarioInteractions>()?.Object
         : GameBlockingWindow.windowOpen ? null
         : Stage.Find<DialogueView>()?.Object;
+
+    private float Appeal(Button button)
+    {
+        if (button.Get<UpgradeOption>()?.attack is { } orb)
+        {
+            var isForUpgrade = Stage.Find<InventoryGridPopulator>()?.onlyShowUpgrades == true;
+            return Curiosity * (isForUpgrade ? Appraisal.UpgradeGain(orb) : -Appraisal.Strength(orb));
+        }
+
+        var answer = Runner!.Responses.FirstOrDefault(it => DialogueView.ButtonNameOf(it.Name) == button.Object.Name);
+        return answer is not null && Runner.Conversation is { } script ? Appraisal.Worth(answer.Step, script) : 0;
+    }
 
     private static bool IsWorthPressing(Button button, Autoplayer player) =>
         button.Object.Has<ScenarioAnswerButton>()

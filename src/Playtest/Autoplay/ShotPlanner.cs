@@ -13,6 +13,9 @@ internal static class ShotPlanner
     private const float Gravity = 9.81f;
     private const float Liveliness = 0.7f;
 
+    /// <summary>From a launcher below this height it is worth shooting upwards too.</summary>
+    private const float AmongThePegs = 2;
+
     /// <summary>Each bounce is harder to foresee than the last.</summary>
     private const float Doubt = 0.5f;
 
@@ -20,8 +23,11 @@ internal static class ShotPlanner
     public static float Any(RandomStream dice) => dice.Range(-WidestAngle, WidestAngle);
 
     /// <inheritdoc cref="Any"/>
-    public static float Best(PachinkoBall ball, RandomStream dice) =>
-        Enumerable.Range(0, Tries).Select(_ => Any(dice)).MaxBy(degrees => Promise(ball, degrees));
+    public static float Best(PachinkoBall ball, RandomStream dice)
+    {
+        var widest = ball.Transform.Point.Y < AmongThePegs ? 180 : WidestAngle;
+        return Enumerable.Range(0, Tries).Select(_ => dice.Range(-widest, widest)).MaxBy(degrees => Promise(ball, degrees));
+    }
 
     private static float Promise(PachinkoBall ball, float degrees)
     {

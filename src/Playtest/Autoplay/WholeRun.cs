@@ -20,6 +20,7 @@ public sealed class WholeRun
     private readonly string _dataFolder = Directory.CreateTempSubdirectory("gorvax-").FullName;
     private readonly SortedDictionary<string, int> _visits = new(StringComparer.Ordinal);
     private readonly List<string> _errors = [];
+    private readonly List<BattleRecord> _battles = [];
 
     private Digest _digest;
     private BattleOutcome _outcome;
@@ -49,7 +50,10 @@ public sealed class WholeRun
         Directory.Delete(run._dataFolder, recursive: true);
         var subject = $"as far as {run._lastRoom}, with {run._restarts} restarts";
         return new PlayResult(
-            seed, subject, run._outcome, run._stall, [.. run._errors], run._visits, run._digest, run._seconds);
+            seed, subject, run._outcome, run._stall, [.. run._errors], run._visits, run._digest, run._seconds)
+        {
+            Battles = [.. run._battles],
+        };
     }
 
     /// <summary>Tells whether the run was interrupted, and so goes on in another boot.</summary>
@@ -95,8 +99,10 @@ public sealed class WholeRun
         var life = _options.Restarts && _restarts < MostRestarts
             ? ShortestLife * MathF.Pow(LongestLife / ShortestLife, MathF.Sqrt(_dice.Value))
             : float.MaxValue;
+        var diary = new BattleDiary(game, _battles);
         _stall = player.PlayUntil(() =>
         {
+            diary.Watch();
             WatchSave(game);
             _nurse.Tend(game);
             return HasEnded || game.Host.WasAskedToQuit

@@ -122,6 +122,12 @@ internal static class AutoplayCommand
     {
         var digest = new Digest();
         results.ForEach(result => digest.Add(result.Digest.Value));
+        var figures = results.Exists(result => result.Battles.Length > 0) ? new RunFigures(results) : null;
+        foreach (var line in figures?.Tables() ?? [])
+        {
+            Console.WriteLine(line);
+        }
+
         Report.Print(new
         {
             played = results.Count,
@@ -132,6 +138,7 @@ internal static class AutoplayCommand
             scenes = results.SelectMany(result => result.Scenes)
                 .AggregateBy(visits => visits.Key, 0, (sum, visits) => sum + visits.Value)
                 .ToDictionary(),
+            balance = figures,
             digest = digest.ToString(),
             hours = Math.Round(results.Sum(result => result.Seconds) / 3600, 2),
             speed = Math.Round(results.Sum(result => result.Seconds) / elapsed.TotalSeconds, 1),
