@@ -6,7 +6,7 @@ namespace Gorvax.Playtest.Autoplay;
 internal static class ShotPlanner
 {
     private const float WidestAngle = 80;
-    private const int Tries = 24;
+    private const int Tries = 36;
     private const int Bounces = 4;
     private const int MostSteps = 160;
     private const float StepTime = 0.02f;
@@ -26,10 +26,14 @@ internal static class ShotPlanner
     public static float Best(PachinkoBall ball, RandomStream dice)
     {
         var widest = ball.Transform.Point.Y < AmongThePegs ? 180 : WidestAngle;
-        return Enumerable.Range(0, Tries).Select(_ => dice.Range(-widest, widest)).MaxBy(degrees => Promise(ball, degrees));
+        var pegs = Stage.FindAll<Peg>();
+        var bareness = (float)pegs.Count(peg => peg.IsDisabled()) / Math.Max(pegs.Count, 1);
+        return Enumerable.Range(0, Tries)
+            .Select(index => float.Lerp(-widest, widest, (index + dice.Value) / Tries))
+            .MaxBy(degrees => Promise(ball, degrees, bareness));
     }
 
-    private static float Promise(PachinkoBall ball, float degrees)
+    private static float Promise(PachinkoBall ball, float degrees, float bareness)
     {
         var radius = ball.Require<CircleCollider>().Radius * ball.Transform.Scale.X;
         var solid = Layers.Mask("PegCollider", "Bombs");
@@ -45,7 +49,7 @@ internal static class ShotPlanner
                 && met.Object.GetInParents<Peg>() is { } peg
                 && struck.Add(peg))
             {
-                promise += Worth(peg) * MathF.Pow(Doubt, struck.Count);
+                promise += Worth(peg, bareness) * MathF.Pow(Doubt, struck.Count);
                 var normal = (place - met.Bounds.Center).Normalized();
                 velocity -= (1 + Liveliness) * MathF.Min(Vector2.Dot(velocity, normal), 0) * normal;
             }
@@ -54,10 +58,11 @@ internal static class ShotPlanner
         return promise;
     }
 
-    private static float Worth(Peg peg) => peg.pegType switch
+    /// <param name="bareness">The share of the pegs that a refresh would bring back.</param>
+    private static float Worth(Peg peg, float bareness) => peg.pegType switch
     {
-        Peg.PegType.CRIT => 10,
-        Peg.PegType.RESET => 6,
+        Peg.PegType.CRIT => 12 * (1 - bareness),
+        Peg.PegType.RESET => 2 + (30 * bareness),
         Peg.PegType.BOMB => peg is Bomb { isRigged: true } ? 5 : 7,
         _ => 1,
     };
