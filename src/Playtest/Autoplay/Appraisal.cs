@@ -19,7 +19,8 @@ internal static partial class Appraisal
     private static readonly (string Words, float Worth)[] Operations =
     [
         ("Relic", 16), ("Upgrade", 12), ("RemoveAll", -30), ("RemoveHalf", -25), ("RemoveOrb", -4), ("Removal", 2),
-        ("AddOrb", 5), ("AddRandom", 8), ("Duplicate", 4), ("ByHalf", -60), ("Boss", -30), ("Elite", -10), ("Battle", -4),
+        ("AddOrb", 5), ("AddRandom", 8), ("Duplicate", 4), ("ByHalf", -60),
+        ("Boss", -30), ("Elite", -10), ("Battle", -4),
     ];
 
     public static float DeckStrength => DeckManager.completeDeck.Average(orb => Strength(orb.Require<Attack>()));

@@ -43,7 +43,8 @@ internal sealed class BattleDiary
         {
             var relics = _game.Asset<RelicManager>("RelicManager").OwnedRelics.Select(relic => relic.effect);
             _battle = Stage.Find<BattleController>();
-            _open = new BattleRecord(room.Name, StaticGameData.activeMapScene, room.grantedRelicRarity, Health, [.. relics]);
+            _open = new BattleRecord(
+                room.Name, StaticGameData.activeMapScene, room.grantedRelicRarity, Health, [.. relics]);
         }
     }
 

@@ -3,7 +3,7 @@ namespace Gorvax.Playtest.Autoplay;
 /// <summary>Aims a ball and fires it, on any board, and about as well with one device as with another.</summary>
 internal static class Gunner
 {
-    /// <summary>Degrees: a little over half of what a key turns the aim through in a frame. Pointers shake as much.</summary>
+    /// <summary>Degrees: about half of what a key turns the aim through in a frame. Pointers shake as much.</summary>
     private const float Shake = 1.9f;
 
     /// <summary>Degrees by which a player is early or late, in catching a confused aim as it spins past.</summary>

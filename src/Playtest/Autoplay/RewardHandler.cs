@@ -30,7 +30,9 @@ internal sealed class RewardHandler : IScreenHandler
             return false;
         }
 
-        var choice = player.IsThoughtful ? buttons.MaxBy(button => Appeal(button, player.Dice))! : player.Dice.Pick(buttons);
+        var choice = player.IsThoughtful
+            ? buttons.MaxBy(button => Appeal(button, player.Dice))!
+            : player.Dice.Pick(buttons);
         player.Use(choice.Object);
         return true;
     }

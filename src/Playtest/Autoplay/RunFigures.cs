@@ -10,7 +10,8 @@ public sealed class RunFigures(IReadOnlyList<PlayResult> runs)
 
     public double WinPercent => Percent(runs.Count(run => run.Outcome == BattleOutcome.Won));
 
-    public double SurvivedTwoBattlesPercent => Percent(runs.Count - _lost.Count(run => run.Battles.Length <= OpeningBattles));
+    public double SurvivedTwoBattlesPercent =>
+        Percent(runs.Count - _lost.Count(run => run.Battles.Length <= OpeningBattles));
 
     /// <summary>A death between battles counts towards the last one fought, here and by battle.</summary>
     public Dictionary<string, int> DeathsByAct => DeathsBy(battle => battle.Act);
@@ -29,13 +30,19 @@ public sealed class RunFigures(IReadOnlyList<PlayResult> runs)
     public IEnumerable<string> Tables() =>
     [
         $"{"battle",-18} fought  lost  turns  health lost",
-        .. _battles.GroupBy(battle => battle.Room).OrderBy(room => (room.First().Act, room.First().Prize, room.Key)).Select(room =>
-            $"{room.Key,-18} {room.Count(),6} {room.Count(battle => battle.Outcome == BattleOutcome.Lost),5} "
-            + $"{room.Average(battle => battle.Turns),6:0.0} {room.Average(battle => battle.HealthLost),12:0}"),
+        .. _battles.OrderBy(battle => (battle.Act, battle.Prize, battle.Room))
+            .GroupBy(battle => battle.Room)
+            .Select(LineOf),
         $"{"orb",-18}  shots  damage",
-        .. _battles.SelectMany(battle => battle.Shots).GroupBy(shot => $"{shot.Orb} {shot.Level}").OrderBy(orb => orb.Key).Select(orb =>
-            $"{orb.Key,-18} {orb.Count(),6} {orb.Average(shot => shot.Damage),7:0}"),
+        .. _battles.SelectMany(battle => battle.Shots)
+            .OrderBy(shot => (shot.Orb, shot.Level))
+            .GroupBy(shot => $"{shot.Orb} {shot.Level}")
+            .Select(orb => $"{orb.Key,-18} {orb.Count(),6} {orb.Average(shot => shot.Damage),7:0}"),
     ];
+
+    private static string LineOf(IGrouping<string, BattleRecord> room) =>
+        $"{room.Key,-18} {room.Count(),6} {room.Count(battle => battle.Outcome == BattleOutcome.Lost),5} "
+        + $"{room.Average(battle => battle.Turns),6:0.0} {room.Average(battle => battle.HealthLost),12:0}";
 
     private double Percent(int count) => Math.Round(100.0 * count / Math.Max(runs.Count, 1), 1);
 

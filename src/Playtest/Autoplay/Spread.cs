@@ -1,6 +1,6 @@
 namespace Gorvax.Playtest.Autoplay;
 
-/// <summary>How a measurement varied. Nine in ten lie between <paramref name="Low"/> and <paramref name="High"/>.</summary>
+/// <summary>How a measurement varied. Nine in ten lie between the low and the high.</summary>
 public sealed record Spread(double Least, double Low, double Mean, double High, double Most)
 {
     private const int Tail = 20;

@@ -12,7 +12,7 @@ internal static class TargetPicker
     /// <summary>The battle ends when a boss falls, so it comes before all but the cheapest kills.</summary>
     private const float BossUrgency = 0.06f;
 
-    /// <summary>Whoever does the most harm soonest for the health they have left, among those the orb can reach.</summary>
+    /// <summary>Of those that the orb can reach, whoever does the most harm soonest for their health.</summary>
     public static Enemy? Best(BattleController battle, Attack? orb)
     {
         var enemies = Targetable(battle);
@@ -26,7 +26,8 @@ internal static class TargetPicker
     public static void Mark(Autoplayer player, BattleController battle, Enemy? enemy)
     {
         var targeting = battle.Require<TargetingManager>();
-        for (var tries = Targetable(battle).Count; tries > 0 && enemy.Exists() && targeting.currentTarget != enemy; tries--)
+        var tries = Targetable(battle).Count;
+        for (; tries > 0 && enemy.Exists() && targeting.currentTarget != enemy; tries--)
         {
             if (player.Device is InputDevice.Keyboard or InputDevice.Controller)
             {
@@ -50,9 +51,12 @@ internal static class TargetPicker
         }
 
         var slots = (enemy.Transform.Point.X - enemy.enemyManager.playerPosition.X) / Stride;
-        var threat = enemy is BarricadeEnemy ? 0 : enemy.DamagePerMeleeAttack / MathF.Max(1, slots / enemy.defaultMovement);
+        var threat = enemy is BarricadeEnemy
+            ? 0
+            : enemy.DamagePerMeleeAttack / MathF.Max(1, slots / enemy.defaultMovement);
         threat += enemy.Projectile is null ? 0 : enemy.DamagePerRangedAttack / (1 + enemy.AttackChargeLength);
-        threat += enemy.Object.Has<HealAlliesBehaviour>() || enemy.Object.Has<BuffAlliesBehaviour>() ? SupportThreat : 0;
+        var supports = enemy.Object.Has<HealAlliesBehaviour>() || enemy.Object.Has<BuffAlliesBehaviour>();
+        threat += supports ? SupportThreat : 0;
 
         // A hit does not carry over, so an enemy that is nearly dead is no bargain.
         return threat / MathF.Max(enemy.CurrentHealth, enemy.maxHealth / 2);
