@@ -4,7 +4,7 @@ using Gorvax.Battle.Pachinko;
 
 namespace Gorvax.Playtest.Autoplay;
 
-/// <summary>What a player who reads the cards would make of an orb, or of an answer in a scenario.</summary>
+/// <summary>What a player who reads the cards would make of an orb, a relic or an answer in a scenario.</summary>
 internal static partial class Appraisal
 {
     /// <summary>A crit counts for less, since most shots do without one.</summary>
@@ -13,6 +13,7 @@ internal static partial class Appraisal
 
     /// <summary>What an ability that is not in the numbers adds to each peg, for each level of its orb.</summary>
     private const float Knack = 0.8f;
+    private const float StrongDeck = 6;
     private const int Foresight = 4;
 
     /// <summary>In health, by a part of the operation's name. The first that fits counts.</summary>
@@ -27,6 +28,10 @@ internal static partial class Appraisal
 
     public static float UpgradeGain(Attack orb) =>
         orb.NextLevelPrefab?.Get<Attack>() is { } next ? MathF.Max(0, Strength(next) - Strength(orb)) : 0;
+
+    /// <summary>Whether a relic takes more from each peg than the deck can spare.</summary>
+    public static bool IsTooDear(Relic relic) =>
+        relic.effect is RelicEffect.MATRYOSHKA or RelicEffect.ALL_ORBS_BUFF && DeckStrength < StrongDeck;
 
     /// <summary>In damage for each peg hit.</summary>
     public static float Strength(Attack orb)

@@ -54,6 +54,7 @@ internal sealed class RewardHandler : IScreenHandler
         { upgradeType: UpgradeType.INSPECT_NEW_ORB, attack: { } orb } =>
             1 + Appraisal.Strength(orb) - Appraisal.DeckStrength + dice.Range(0, Taste),
         { upgradeType: UpgradeType.INSPECT_ORB, attack: { } orb } => 1 + Appraisal.UpgradeGain(orb),
+        _ when button.Object.GetInChildren<RelicIcon>()?.relic is { } relic && Appraisal.IsTooDear(relic) => 0,
         null when button.Object.Has<MapButtonToInput>() => -2,
         _ => 1,
     };
