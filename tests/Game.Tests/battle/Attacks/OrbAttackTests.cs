@@ -89,8 +89,8 @@ public sealed class OrbAttackTests
     }
 
     [Theory]
-    [InlineData("vesper-bell", 8, 8 + 3, "+3")]
-    [InlineData("heartwood", 8, 8 + 2, "+2")]
+    [InlineData("vesper-bell", 16, 16 + 6, "+6")]
+    [InlineData("heartwood", 16, 16 + 2, "+2")]
     public void ASecondAttackBuildsOnTheFirst(string orb, float first, float second, string announced)
     {
         using var fight = new Skirmish(deck: $"{orb} {orb} {orb}");

@@ -128,7 +128,7 @@ public sealed class EnemyTests : IDisposable
 
         warden.Object.SetActive(false);
 
-        Assert.Equal((140, 70, true), (warden.CurrentHealth, warden.shield.CurrentHealth, released));
+        Assert.Equal((warden.maxHealth, 70, true), (warden.CurrentHealth, warden.shield.CurrentHealth, released));
     }
 
     [Fact]
