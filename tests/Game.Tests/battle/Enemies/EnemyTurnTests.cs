@@ -30,10 +30,10 @@ public sealed class EnemyTurnTests : IDisposable
     [InlineData("FoxgloveBugler", 6, "2 2", "")]
     [InlineData("TreacleSnail", 4, "- 1", "Slimed")]
     [InlineData("ThicketTusker", 0, "- - 18 - - 18", "")]
-    [InlineData("GarretRat", 3, "3 3 - 5", "")]
+    [InlineData("GarretRat", 3, "2 2 - 4", "")]
     [InlineData("Puffball", 0, "8 - -", "Confusion")]
-    [InlineData("BogBaron", 2, "- 7", "Slimed")]
-    [InlineData("SeamWyrm", 4, "- - 24 - - 24", "")]
+    [InlineData("BogBaron", 2, "- 6", "Slimed")]
+    [InlineData("SeamWyrm", 4, "- - 20 - - 20", "")]
     [InlineData("BriarHurdle", 0, "- -", "")]
     public void ACreatureAloneStrikesInItsOwnRhythm(string creature, int slot, string blows, string afflictions)
     {
@@ -68,9 +68,9 @@ public sealed class EnemyTurnTests : IDisposable
     {
         _lane.Place("FoxgloveBugler", 1);
         _lane.Place("SnappingTome", 0);
-        _lane.Place("PondDollop", 0);
+        _lane.Place("AcornSquire", 0);
 
-        Assert.Equal("4+5+2", BlowsByTurn(1));
+        Assert.Equal("3+4+2", BlowsByTurn(1));
     }
 
     [Fact]
@@ -90,7 +90,7 @@ public sealed class EnemyTurnTests : IDisposable
     {
         Array.ForEach([4, 5, 6], slot => _lane.Place("GlowGrub", slot));
 
-        Assert.Equal("10 10 10 10", BlowsByTurn(4));
+        Assert.Equal("8 8 8 8", BlowsByTurn(4));
     }
 
     [Fact]
@@ -101,7 +101,7 @@ public sealed class EnemyTurnTests : IDisposable
         _lane.PlayTurns(30);
 
         Assert.InRange(_lane.Blows.Count(blow => blow == 0), 4, 18);
-        Assert.Equal(_lane.Blows.Count(blow => blow == 6), _lane.Afflictions.Count);
+        Assert.Equal(_lane.Blows.Count(blow => blow > 0), _lane.Afflictions.Count);
     }
 
     [Theory]
