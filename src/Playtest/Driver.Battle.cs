@@ -40,12 +40,9 @@ public sealed partial class Driver
 
         // The relic bar shows only what it has seen being added.
         _ = Stage.FindWithTag(PersistentUI.Tag) ?? Spawn("PersistentUI");
-        var (relicManager, relics) = (Asset<RelicManager>("RelicManager"), Runtime.Content.All<Relic>());
-        relicManager.Reset();
-        foreach (var effect in setup.Relics)
-        {
-            relicManager.AddRelic(relics.First(relic => relic.effect == effect));
-        }
+        var relics = Asset<RelicManager>("RelicManager");
+        relics.Reset();
+        relics.Grant(setup.Relics);
 
         health.Set(setup.Health ?? maxHealth.Value);
 

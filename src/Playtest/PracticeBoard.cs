@@ -47,8 +47,7 @@ public sealed class PracticeBoard
     public SceneObject Place(string template, Vector2 point) =>
         _game.Asset<Template>(template).SpawnAt(point.WithZ(), parent: Pegs);
 
-    public void Grant(params RelicEffect[] effects) =>
-        Array.ForEach(effects, effect => Relics.AddRelic(Relics.AllRelics.First(relic => relic.effect == effect)));
+    public void Grant(params RelicEffect[] effects) => Relics.Grant(effects);
 
     /// <summary>Puts an armed ball on the launcher. It keeps the aim unless the mouse has been used.</summary>
     public PachinkoBall Load(Vector2 aim = default, string orb = "Ball")

@@ -17,13 +17,7 @@ internal static class CheckCommand
     private static int Run(string folder)
     {
         Console.Error.WriteLine($"Checking {folder}");
-        using var runtime = new Runtime(new HeadlessHost(), new RuntimeOptions
-        {
-            Assemblies = [GorvaxGame.Assembly],
-            ContentFolder = folder,
-            DataFolder = Path.Combine(Path.GetTempPath(), "gorvax-check"),
-            IsAudit = true,
-        });
+        using var runtime = Audits.Boot(folder);
         var audit = new ContentAudit(runtime);
         foreach (var line in audit.Unused.Select(thing => $"unused: {thing}").Concat<object>(audit.Errors))
         {

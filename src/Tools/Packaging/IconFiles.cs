@@ -23,7 +23,8 @@ internal static class IconFiles
 
     private static byte[] Png(int size)
     {
-        using var bitmap = Icon.Render(Repository.Content, size) ?? throw new FileNotFoundException("No icon is drawn.");
+        using var bitmap = Icon.Render(Repository.Content, size)
+            ?? throw new FileNotFoundException("No icon is drawn.");
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }

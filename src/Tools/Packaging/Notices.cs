@@ -3,7 +3,7 @@ using System.Xml.Linq;
 
 namespace Gorvax.Tools.Packaging;
 
-/// <summary>Gathers who made each library in a published game, and on what terms, from the packages themselves.</summary>
+/// <summary>Gathers from the packages who made each library in a published game, and on what terms.</summary>
 internal sealed class Notices(string packagesFolder, TextWriter output)
 {
     private const string RuntimePrefix = "runtimepack.";

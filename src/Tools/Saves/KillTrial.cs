@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Gorvax.Playtest;
 
 namespace Gorvax.Tools.Saves;
 
@@ -33,15 +34,13 @@ internal sealed class KillTrial(ulong seed)
     {
         for (var left = kills; left > 0; left -= KillsPerRun)
         {
-            var folder = Directory.CreateTempSubdirectory("gorvax-").FullName;
+            using var folder = new ScratchFolder();
             (_last, _previous) = (Victim.NoRun, null);
             var lives = Math.Min(left, KillsPerRun) + 1;
             for (var life = 1; life <= lives; life++)
             {
-                Live(folder, followsKill: life > 1, onlyLooks: life == lives);
+                Live(folder.Path, followsKill: life > 1, onlyLooks: life == lives);
             }
-
-            Directory.Delete(folder, recursive: true);
         }
     }
 

@@ -130,11 +130,9 @@ public sealed class AnimatorTests : IDisposable
     [InlineData("graph: { states: { A: { when: played = 1 } } }", "is not a condition")]
     public void TheCheckFindsWhatCannotPlay(string animator, string complaint)
     {
-        var yaml = $"Broken: {{ Animator: {{ {animator} }} }}";
-        var options = new RuntimeOptions { ExtraContent = yaml, DataFolder = Path.GetTempPath(), IsAudit = true };
-        using var runtime = new Runtime(new HeadlessHost(), options);
+        var mistakes = Audits.MistakesIn($"Broken: {{ Animator: {{ {animator} }} }}");
 
-        Assert.Contains(complaint, Assert.Single(new ContentAudit(runtime).Errors).ToString());
+        Assert.Contains(complaint, Assert.Single(mistakes));
     }
 
     public sealed class Diary : Component

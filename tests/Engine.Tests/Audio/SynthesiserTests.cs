@@ -91,10 +91,8 @@ public sealed class SynthesiserTests
                 - { instrument: Pipe, notes: "{{notes}}" }
             Pipe: { asset: Instrument, layers: [{ wave: Sine }] }
             """;
-        var options = new RuntimeOptions { ExtraContent = yaml, DataFolder = Path.GetTempPath(), IsAudit = true };
-        using var runtime = new Runtime(new HeadlessHost(), options);
 
-        Assert.Contains(new ContentAudit(runtime).Errors, error => $"{error}".Contains(complaint));
+        Assert.Contains(Audits.MistakesIn(yaml), mistake => mistake.Contains(complaint));
     }
 
     private static short[] Left(Sound sound) => [.. sound.Render().Values.ToArray().Where((_, i) => i % 2 == 0)];

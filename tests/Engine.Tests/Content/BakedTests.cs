@@ -18,19 +18,19 @@ public sealed class BakedTests : IDisposable
         """;
 
     private readonly string _usualFolder = Baked.Folder;
-    private readonly string _content = Directory.CreateTempSubdirectory("gorvax-").FullName;
+    private readonly ScratchFolder _content = new();
 
     public BakedTests()
     {
-        File.WriteAllText(Path.Combine(_content, "things.yaml"), Yaml);
-        File.WriteAllText(Path.Combine(_content, "puppet.svg"), Puppet);
-        Baked.Make(_content, Baked.Folder = Path.Combine(_content, "baked"));
+        _content.Write("things.yaml", Yaml);
+        _content.Write("puppet.svg", Puppet);
+        Baked.Make(_content.Path, Baked.Folder = _content.PathOf("baked"));
     }
 
     public void Dispose()
     {
         Baked.Folder = _usualFolder;
-        Directory.Delete(_content, recursive: true);
+        _content.Dispose();
     }
 
     [Fact]

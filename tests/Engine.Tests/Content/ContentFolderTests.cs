@@ -6,23 +6,23 @@ namespace Gorvax.Engine.Tests.Content;
 /// <summary>What needs a folder of content: scenes, texts and the audit.</summary>
 public sealed class ContentFolderTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("gorvax-").FullName;
+    private readonly ScratchFolder _folder = new();
 
     public ContentFolderTests()
     {
-        Write("project.yaml", "Project: { asset: Project, scenes: [First, Second] }");
-        Write("scenes/First.yaml", "Keeper: { tag: Kept, Gadget: { partner: Other } }\nOther: { Gadget: }");
-        Write("scenes/Second.yaml", "Watcher: { Probe: }");
-        Write("text/en/all.yaml", "Hello: Hello, {name}\nBye: Bye");
-        Write("text/es/all.yaml", "Hello: Hola, {name}");
+        _folder.Write("project.yaml", "Project: { asset: Project, scenes: [First, Second] }");
+        _folder.Write("scenes/First.yaml", "Keeper: { tag: Kept, Gadget: { partner: Other } }\nOther: { Gadget: }");
+        _folder.Write("scenes/Second.yaml", "Watcher: { Probe: }");
+        _folder.Write("text/en/all.yaml", "Hello: Hello, {name}\nBye: Bye");
+        _folder.Write("text/es/all.yaml", "Hello: Hola, {name}");
     }
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void ASceneLoadWaitsForTheFramesEndAndSparesKeptObjects()
     {
-        using var runtime = Boot();
+        using var runtime = _folder.Boot();
         runtime.Enter("First");
         var keeper = Stage.FindWithTag("Kept")!.Require<Gadget>();
         var extra = Stage.CreateScene("Extra");
@@ -42,7 +42,7 @@ public sealed class ContentFolderTests : IDisposable
     [Fact]
     public void WhatADyingObjectLeavesBehindDoesNotOutliveItsScene()
     {
-        using var runtime = Boot();
+        using var runtime = _folder.Boot();
         runtime.Enter("First");
         var litterer = SceneObject.Create("litterer").Add<Litterer>();
         litterer.Object.MoveTo(Stage.CreateScene("Extra"));
@@ -57,9 +57,9 @@ public sealed class ContentFolderTests : IDisposable
     [InlineData("art/cog.svg", "<svg>\n<g></svg>", "art/cog.svg:2: ")]
     public void AMistakeThatACallbackMeetsEndsTheGameWithThatFrame(string file, string text, string message)
     {
-        Write("things.yaml", "Thing: { SpriteRenderer: { sprite: cog } }");
-        Write(file, text);
-        using var runtime = Boot();
+        _folder.Write("things.yaml", "Thing: { SpriteRenderer: { sprite: cog } }");
+        _folder.Write(file, text);
+        using var runtime = _folder.Boot();
         var probe = SceneObject.Create("probe").Add<Probe>();
         probe.EachFrame = () => _ = runtime.Content.Get<Template>("Thing").Get<SpriteRenderer>()!.Bounds;
 
@@ -71,8 +71,8 @@ public sealed class ContentFolderTests : IDisposable
     [InlineData("")]
     public void ContentWithoutAFirstSceneIsRefused(string project)
     {
-        Write("project.yaml", project);
-        using var runtime = Boot();
+        _folder.Write("project.yaml", project);
+        using var runtime = _folder.Boot();
 
         var error = Assert.Throws<ContentException>(runtime.Content.PrepareFirstScene);
 
@@ -82,12 +82,12 @@ public sealed class ContentFolderTests : IDisposable
     [Fact]
     public void NumbersAreReadAndWrittenAlikeWhateverThePlayersRegion()
     {
-        Write("things.yaml", "Thing: { position: [-1.5, 2.25] }");
+        _folder.Write("things.yaml", "Thing: { position: [-1.5, 2.25] }");
         var usual = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "−" } };
         try
         {
-            using var runtime = Boot();
+            using var runtime = _folder.Boot();
             Preferences.Set("Pan", -0.5f);
 
             Assert.Equal(new Vector2(-1.5f, 2.25f), runtime.Content.Get<Template>("Thing").Root.Transform.Point);
@@ -116,7 +116,7 @@ public sealed class ContentFolderTests : IDisposable
     [Fact]
     public void TextsTakeParametersAndFallBackToEnglish()
     {
-        using var runtime = Boot();
+        using var runtime = _folder.Boot();
 
         Loc.Language = "es";
         Assert.Equal(("Hola, 1.5", "Bye"), (Loc.Get("Hello", ("name", 1.5f)), Loc.Get("Bye")));
@@ -129,9 +129,9 @@ public sealed class ContentFolderTests : IDisposable
     [Fact]
     public void TheAuditListsEveryMistakeAndWhatNoSceneReaches()
     {
-        Write("things.yaml", "Base: { Deluxe: }\nHeir: { inherits: Base }\nLoop: { inherits: Loop }");
-        Write("text/es/more.yaml", "Byee: Adiós\nBye: Adiós, {nombre}");
-        using var runtime = Boot(isAudit: true);
+        _folder.Write("things.yaml", "Base: { Deluxe: }\nHeir: { inherits: Base }\nLoop: { inherits: Loop }");
+        _folder.Write("text/es/more.yaml", "Byee: Adiós\nBye: Adiós, {nombre}");
+        using var runtime = _folder.Boot(isAudit: true);
 
         var audit = new ContentAudit(runtime);
 
@@ -146,21 +146,6 @@ public sealed class ContentFolderTests : IDisposable
         Assert.Contains("things.yaml:2: Heir", audit.Unused);
         Assert.Contains("component Deluxe", audit.Unused);
         Assert.DoesNotContain("component Gadget", audit.Unused);
-    }
-
-    private Runtime Boot(bool isAudit = false) => new(new HeadlessHost(), new RuntimeOptions
-    {
-        Assemblies = [GetType().Assembly],
-        ContentFolder = _folder,
-        DataFolder = _folder,
-        IsAudit = isAudit,
-    });
-
-    private void Write(string name, string text)
-    {
-        var file = new FileInfo(Path.Combine(_folder, name));
-        file.Directory!.Create();
-        File.WriteAllText(file.FullName, text);
     }
 
     private sealed class Litterer : Component

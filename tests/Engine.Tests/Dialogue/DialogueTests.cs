@@ -24,15 +24,11 @@ public sealed class DialogueTests : IDisposable
 
         """;
 
-    private readonly string _folder = Directory.CreateTempSubdirectory("gorvax-").FullName;
+    private readonly ScratchFolder _folder = new();
 
-    public DialogueTests()
-    {
-        Directory.CreateDirectory(Path.Combine(_folder, "text", "en"));
-        File.WriteAllText(Path.Combine(_folder, "text", "en", "toll.yaml"), Texts);
-    }
+    public DialogueTests() => _folder.Write("text/en/toll.yaml", Texts);
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void AConversationCallsWaitsBranchesAndEnds()
@@ -89,14 +85,7 @@ public sealed class DialogueTests : IDisposable
         Assert.Contains(errors, error => error.Location.File == "extra.yaml" && error.Message.Contains(cause));
     }
 
-    private Runtime Boot(string entries, bool isAudit = false) => new(new HeadlessHost(), new RuntimeOptions
-    {
-        Assemblies = [GetType().Assembly],
-        ContentFolder = _folder,
-        ExtraContent = Header + entries,
-        DataFolder = _folder,
-        IsAudit = isAudit,
-    });
+    private Runtime Boot(string entries, bool isAudit = false) => _folder.Boot(Header + entries, isAudit);
 
     public sealed class Gate : Component
     {

@@ -2,21 +2,20 @@ namespace Gorvax.Engine.Tests.Text;
 
 public sealed class LocalizeTests : IDisposable
 {
-    private readonly DirectoryInfo _content = Directory.CreateTempSubdirectory("gorvax-");
+    private readonly ScratchFolder _content = new();
     private readonly Runtime _runtime;
 
     public LocalizeTests()
     {
-        WriteTexts("en", "Lamps: \"{count} lamps\"");
-        WriteTexts("de", "Lamps: \"{count} Lampen\"");
-        var options = new RuntimeOptions { ContentFolder = _content.FullName, DataFolder = _content.FullName };
-        _runtime = new Runtime(new HeadlessHost(), options);
+        _content.Write("text/en/test.yaml", "Lamps: \"{count} lamps\"");
+        _content.Write("text/de/test.yaml", "Lamps: \"{count} Lampen\"");
+        _runtime = _content.Boot();
     }
 
     public void Dispose()
     {
         _runtime.Dispose();
-        _content.Delete(recursive: true);
+        _content.Dispose();
     }
 
     [Fact]
@@ -36,7 +35,4 @@ public sealed class LocalizeTests : IDisposable
         Loc.Language = "de";
         Assert.Equal("12", label.Text);
     }
-
-    private void WriteTexts(string language, string yaml) =>
-        File.WriteAllText(Path.Combine(_content.CreateSubdirectory($"text/{language}").FullName, "test.yaml"), yaml);
 }

@@ -23,8 +23,7 @@ internal sealed class RunFixture(string? dataFolder = null, string yaml = "") : 
 
     public static string[] Names(IEnumerable<SceneObject> orbs) => [.. orbs.Select(orb => orb.Origin!.Name)];
 
-    public void Gain(params RelicEffect[] effects) =>
-        Array.ForEach(effects, effect => Relics.AddRelic(Relics.AllRelics.Single(relic => relic.effect == effect)));
+    public void Gain(params RelicEffect[] effects) => Relics.Grant(effects);
 
     public void BuildDeck(params string[] orbs) => Deck.InstantiateDeck(orbs.Select(Game.Asset<Template>));
 

@@ -31,16 +31,17 @@ internal sealed class ContentFiles
     public Dictionary<string, Dictionary<string, ContentEntry>> Texts { get; } = [];
 
     /// <summary>The definitions that something inherits, wherever that is written.</summary>
-    public HashSet<string> InheritedNames =>
-        field ??= [.. Definitions.Values.Select(definition => definition.Value).Concat(Scenes.Values).SelectMany(BasesIn)];
+    public HashSet<string> InheritedNames => field ??=
+        [.. Definitions.Values.Select(definition => definition.Value).Concat(Scenes.Values).SelectMany(BasesIn)];
 
     public List<ContentError> Errors { get; } = [];
 
     /// <summary>The files below a folder, with forward slashes and in the same order on every machine.</summary>
-    public static IEnumerable<string> List(string folder, string extension) => !Directory.Exists(folder) ? [] : Directory
-        .EnumerateFiles(folder, $"*{extension}", SearchOption.AllDirectories)
-        .Select(path => Path.GetRelativePath(folder, path).Replace('\\', '/'))
-        .Order(StringComparer.Ordinal);
+    public static IEnumerable<string> List(string folder, string extension) => !Directory.Exists(folder)
+        ? []
+        : Directory.EnumerateFiles(folder, $"*{extension}", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(folder, path).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal);
 
     private static IEnumerable<string> BasesIn(ContentNode node) =>
         node.Items?.SelectMany(BasesIn) ?? (node.Entries ?? []).SelectMany(entry => entry.Key == Inheritance.InheritsKey

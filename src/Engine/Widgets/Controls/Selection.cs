@@ -42,7 +42,7 @@ public sealed class Selection : Component
         }
     }
 
-    /// <summary>Selects an object or, if that is gone or refused, the first control that a step could lead to.</summary>
+    /// <summary>Selects an object or, if that is gone or refused, the first control that keys can reach.</summary>
     public void SelectOrAny(SceneObject? preferred) => Select(CanSelect(preferred)
         ? preferred
         : Runtime.Current.Widgets.Selectables.FirstOrDefault(static each => each.CanBeSteppedTo)?.Object);

@@ -77,7 +77,7 @@ public sealed class PlayerHealthTests
         game.StartBattle(new BattleSetup { Health = 40 });
         var relics = game.Asset<RelicManager>("RelicManager");
 
-        relics.AddRelic(relics.AllRelics.Single(relic => relic.effect == RelicEffect.MAX_HEALTH_MEDIUM));
+        relics.Grant(RelicEffect.MAX_HEALTH_MEDIUM);
         game.Wait(1);
 
         Assert.Equal("65/125", Bar.GetInChildren<Label>()!.Text);

@@ -9,15 +9,8 @@ public sealed class BoardCheckTests
     [InlineData("{ PegSpots: { pegPrefab: FlickerPeg, at: [[0, 0]] }, FlickeringPegLoopCreator: }", "4 runners")]
     public void TheContentCheckReportsABrokenBoard(string board, string complaint)
     {
-        using var runtime = new Runtime(new HeadlessHost(), new RuntimeOptions
-        {
-            Assemblies = [GorvaxGame.Assembly],
-            ContentFolder = Repository.Content,
-            ExtraContent = $"Broken: {board}",
-            DataFolder = Path.Combine(Path.GetTempPath(), "gorvax-check"),
-            IsAudit = true,
-        });
+        var mistakes = Audits.MistakesIn($"Broken: {board}", Repository.Content);
 
-        Assert.Contains(new ContentAudit(runtime).Errors, error => error.ToString().Contains(complaint));
+        Assert.Contains(mistakes, mistake => mistake.Contains(complaint));
     }
 }

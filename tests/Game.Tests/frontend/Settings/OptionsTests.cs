@@ -4,7 +4,7 @@ namespace Gorvax.Game.Tests;
 
 public sealed class OptionsTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
+    private readonly ScratchFolder _folder = new();
     private Driver _game;
 
     public OptionsTests() => _game = Boot();
@@ -20,7 +20,7 @@ public sealed class OptionsTests : IDisposable
     public void Dispose()
     {
         _game.Dispose();
-        Directory.Delete(_folder, recursive: true);
+        _folder.Dispose();
     }
 
     [Theory]
@@ -124,7 +124,7 @@ public sealed class OptionsTests : IDisposable
 
     private Driver Boot()
     {
-        var game = Driver.Game(new() { Scene = "MainMenu", DataFolder = _folder });
+        var game = Driver.Game(new() { Scene = "MainMenu", DataFolder = _folder.Path });
         game.Step(2);
         return game;
     }

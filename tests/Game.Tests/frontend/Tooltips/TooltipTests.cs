@@ -33,7 +33,7 @@ public sealed class TooltipTests
         const RelicEffect everyThird = RelicEffect.BOMB_FORCE_ALWAYS;
         using var fight = new Skirmish(Skirmish.OneWeakling);
         var relics = fight.Game.Asset<RelicManager>("RelicManager");
-        relics.AddRelic(relics.AllRelics.Single(relic => relic.effect == everyThird));
+        relics.Grant(everyThird);
         fight.Game.Runtime.Enter("Battle");
         var count = Bar.icons[everyThird].Object.GetInChildren<Label>()!;
 

@@ -9,7 +9,7 @@ public sealed class SaveTests : IDisposable
 {
     private const string DeckRecord = """{"DeckManager":{"$type":"DeckManagerSaveData","deleteOnLose":true""";
 
-    private readonly string _folder = Directory.CreateTempSubdirectory("gorvax-").FullName;
+    private readonly ScratchFolder _folder = new();
 
     public static TheoryData<string> MalformedRecords =>
     [
@@ -27,11 +27,12 @@ public sealed class SaveTests : IDisposable
 
     private static bool WasCorrupted => SaveManager.SaveFileCorruptionDetector.Instance.SaveFileHasBeenCorrupted;
 
-    private string SavePath => Path.Combine(_folder, "Save_0.data");
+    private string SavePath => _folder.PathOf("Save_0.data");
 
-    private IEnumerable<byte[]> Backups => Directory.GetFiles(_folder, "Save_0.data_bak*").Select(File.ReadAllBytes);
+    private IEnumerable<byte[]> Backups =>
+        Directory.GetFiles(_folder.Path, "Save_0.data_bak*").Select(File.ReadAllBytes);
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void ARunSurvivesACrashAndAChangeOfRegion()
@@ -71,7 +72,7 @@ public sealed class SaveTests : IDisposable
     public void AnotherVersionCostsOneRunAndNotTheNext(int major, int minor)
     {
         SaveARun(andThen: new SaveManager.SaveVersion(major, minor).Save);
-        using (var run = new RunFixture(_folder))
+        using (var run = new RunFixture(_folder.Path))
         {
             Assert.False(DataSerializer.HasKey("DeckManager"));
             if (major > SaveManager.VersionMajor)
@@ -83,7 +84,7 @@ public sealed class SaveTests : IDisposable
             run.Game.Runtime.NotifyQuit();
         }
 
-        using var next = new RunFixture(_folder);
+        using var next = new RunFixture(_folder.Path);
         Assert.True(DataSerializer.HasKey("ZavivovodManager"));
     }
 
@@ -146,7 +147,7 @@ public sealed class SaveTests : IDisposable
     [Fact]
     public void AMissingOrEmptyFileIsAFreshStart()
     {
-        new RunFixture(_folder).Dispose();
+        new RunFixture(_folder.Path).Dispose();
         Assert.Empty(File.ReadAllBytes(SavePath));
 
         using var run = Continue();
@@ -174,7 +175,7 @@ public sealed class SaveTests : IDisposable
         SaveARun();
         var before = File.ReadAllBytes(SavePath);
         var locked = File.Open(SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
-        using var run = new RunFixture(_folder);
+        using var run = new RunFixture(_folder.Path);
         locked.Dispose();
 
         run.Game.Runtime.NotifyQuit();
@@ -185,7 +186,7 @@ public sealed class SaveTests : IDisposable
 
     private void SaveARun(Action? andThen = null)
     {
-        using var run = new RunFixture(_folder);
+        using var run = new RunFixture(_folder.Path);
         run.Gain(HEAL_ON_RELOAD, ALTERNATE_SHOT_POWER, MAX_HEALTH_SMALL);
         run.Relics.AttemptUseRelic(ALTERNATE_SHOT_POWER);
         run.BuildDeck("Plain", "Rock");
@@ -201,7 +202,7 @@ public sealed class SaveTests : IDisposable
 
     private RunFixture Continue()
     {
-        var run = new RunFixture(_folder);
+        var run = new RunFixture(_folder.Path);
         run.Relics.Reset();
         run.BuildDeck("Rock");
         run.Relics.LoadRelicData();

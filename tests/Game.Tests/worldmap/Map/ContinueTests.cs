@@ -6,15 +6,15 @@ namespace Gorvax.Game.Tests;
 /// <summary>Each boot here ends as a crash does, so only what the map itself wrote to the file is continued.</summary>
 public sealed class ContinueTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("gorvax-").FullName;
+    private readonly ScratchFolder _folder = new();
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void ARunComesBackAsItWasWithHealthAboveTheFirstMaximumAndTheScenariosMet()
     {
         string[] saved;
-        using (var game = TinyAct.Start(_folder))
+        using (var game = TinyAct.Start(_folder.Path))
         {
             game.Asset<FloatVariable>("PlayerMaxHealth").Set(125);
             game.Asset<FloatVariable>("PlayerHealth").Set(120);
@@ -34,7 +34,7 @@ public sealed class ContinueTests : IDisposable
     [Fact]
     public void ATunnelThatWasBeingTakenIsTakenAgain()
     {
-        using (var game = TinyAct.Start(_folder))
+        using (var game = TinyAct.Start(_folder.Path))
         {
             StaticGameData.specificNodeOverride = game.WalkIntoRoom().secretTunnelConnection;
             game.SkipRoom();
@@ -82,7 +82,7 @@ public sealed class ContinueTests : IDisposable
 
     private void SaveAfterFirstRoom(params SaveObjectData[] damage)
     {
-        using var game = TinyAct.Start(_folder);
+        using var game = TinyAct.Start(_folder.Path);
         game.SkipRoom(child: 1);
         Array.ForEach(damage, record => record.Save());
         DataSerializer.SaveFile();
@@ -90,7 +90,7 @@ public sealed class ContinueTests : IDisposable
 
     private Driver Continue(string scene = "ForestMap")
     {
-        var game = TinyAct.Boot(_folder);
+        var game = TinyAct.Boot(_folder.Path);
         game.ContinueRun(scene);
         return game;
     }
