@@ -90,7 +90,6 @@ public sealed class Runtime : IDisposable
             Loop.PhysicsStep.Run();
             Physics.StepIfAutomatic();
             Blender.EndStep();
-            Routines.Resume(Callback.PhysicsStep);
         }
 
         Display.Widgets.FollowCamera();

@@ -35,8 +35,6 @@ public static class Loc
 
     private static Dictionary<string, Dictionary<string, ContentEntry>> Texts => Runtime.Current.Content.Files.Texts;
 
-    public static bool Has(string term) => In(English, term) is not null;
-
     /// <summary>Whether a language has a text for every English term.</summary>
     public static bool IsComplete(string language) => Texts[English].Keys.All(term => In(language, term) is not null);
 

@@ -18,7 +18,6 @@ public sealed class Body : PhysicsPart
     private bool _fixedRotation;
     private float _mass = 1;
     private Vector2 _force;
-    private float _torque;
 
     // The pose as last agreed with the world. A transform that differs from it was moved by hand.
     private Vector2 _point;
@@ -40,7 +39,7 @@ public sealed class Body : PhysicsPart
         set => Change(ref _simulated, value);
     }
 
-    /// <summary>Contacts and torques do not turn the body.</summary>
+    /// <summary>Contacts do not turn the body.</summary>
     [Content]
     public bool FixedRotation
     {
@@ -69,9 +68,6 @@ public sealed class Body : PhysicsPart
     /// <summary>Pushes for the length of the next step: the velocity gains force * step / mass.</summary>
     public void AddForce(Vector2 force) => _force += _simulated ? force : default;
 
-    /// <summary>Twists counter-clockwise for the length of the next step.</summary>
-    public void AddTorque(float torque) => _torque += _simulated ? torque : 0;
-
     protected internal override void Check(ContentCheck check)
     {
         if (_mass <= 0)
@@ -84,7 +80,7 @@ public sealed class Body : PhysicsPart
     {
         if (!IsRunning || !_simulated)
         {
-            (_force, _torque) = (default, 0);
+            _force = default;
             Leave();
             return;
         }
@@ -144,11 +140,10 @@ public sealed class Body : PhysicsPart
         {
             // The library has no gravity scale, so its worlds are weightless and weight is a force.
             native.ApplyForce((_force + gravity * (GravityScale * _mass)).ToNative());
-            native.ApplyTorque(_torque);
             (native.LinearDamping, native.AngularDamping) = (Drag, SpinDrag);
         }
 
-        (_force, _torque) = (default, 0);
+        _force = default;
     }
 
     internal void AfterStep()

@@ -20,8 +20,6 @@ public sealed class Routine : IWaitable
 
     public bool IsOver => _isStopped || _owner.RoutineEpoch != _epoch;
 
-    public Wait Finished => Wait.For(this);
-
     private bool ConditionHolds => _wait.Subject is Func<bool> holds ? holds() : ((IWaitable)_wait.Subject!).IsOver;
 
     public void Stop() => _isStopped = true;
@@ -45,10 +43,9 @@ public sealed class Routine : IWaitable
 
     private bool IsDue(Callback moment) => (_wait.Kind, moment) switch
     {
-        (WaitKind.FrameEnd, Callback.FrameEnd) or (WaitKind.PhysicsStep, Callback.PhysicsStep) => true,
+        (WaitKind.FrameEnd, Callback.FrameEnd) => true,
         (WaitKind.NextFrame, Callback.Frame) => Clock.Frame > _waitFrame,
         (WaitKind.Seconds, Callback.Frame) => Clock.Frame > _waitFrame && Clock.ExactTime >= _wakeTime,
-        (WaitKind.RealSeconds, Callback.Frame) => Clock.Frame > _waitFrame && Clock.ExactRealTime >= _wakeTime,
         (WaitKind.Condition, Callback.Frame) => ConditionHolds,
         _ => false,
     };
@@ -71,7 +68,7 @@ public sealed class Routine : IWaitable
             else if (_wait.Kind != WaitKind.Condition || !ConditionHolds)
             {
                 _waitFrame = Clock.Frame;
-                _wakeTime = _wait.Duration + (_wait.Kind == WaitKind.Seconds ? Clock.ExactTime : Clock.ExactRealTime);
+                _wakeTime = Clock.ExactTime + _wait.Duration;
                 return;
             }
         }

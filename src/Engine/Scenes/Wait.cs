@@ -15,18 +15,12 @@ public readonly struct Wait
     /// <summary>After this frame has been drawn.</summary>
     public static Wait FrameEnd => new(WaitKind.FrameEnd);
 
-    /// <summary>After the next physics step.</summary>
-    public static Wait PhysicsStep => new(WaitKind.PhysicsStep);
-
     internal WaitKind Kind { get; }
     internal float Duration { get; }
     internal object? Subject { get; }
 
     /// <summary>Seconds of game time, and at least until the next frame.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.Seconds, seconds);
-
-    /// <summary>Seconds that pass even while the game is paused.</summary>
-    public static Wait RealSeconds(float seconds) => new(WaitKind.RealSeconds, seconds);
 
     /// <summary>Asks once a frame. There is no wait at all if the condition already holds.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);

@@ -4,9 +4,7 @@ internal enum WaitKind
 {
     NextFrame,
     FrameEnd,
-    PhysicsStep,
     Seconds,
-    RealSeconds,
     Condition,
     Steps,
 }

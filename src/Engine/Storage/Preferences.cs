@@ -44,8 +44,6 @@ public static class Preferences
         Values[key] = value;
     }
 
-    public static void Delete(string key) => _isUnsaved |= Values.Remove(key);
-
     internal static void Load()
     {
         Values.Clear();

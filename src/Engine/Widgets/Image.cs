@@ -11,11 +11,8 @@ public sealed class Image : Renderer, IContentSize
     /// <summary>When false the sprite is stretched to the box.</summary>
     public bool KeepAspect = true;
 
-    /// <summary>The share of it that shows, for bars.</summary>
+    /// <summary>The share of it that shows, from the left, for bars.</summary>
     public float Fill = 1;
-
-    /// <summary>The side from which <see cref="Fill"/> grows.</summary>
-    public Anchor FillFrom = Anchor.Left;
 
     /// <summary>Rounds the corners of a plain colour.</summary>
     public float CornerRadius;
@@ -77,11 +74,5 @@ public sealed class Image : Renderer, IContentSize
 
     private Look LookAt(in Matrix3x2 toSurface) => _steadiness.Observe(toSurface) with { Color = Color, Flash = Flash };
 
-    private Rect Filled(Rect area)
-    {
-        var (from, fill) = (FillFrom.Shares(), Maths.Clamp01(Fill));
-        var size = area.Size * (FillFrom is Anchor.Top or Anchor.Bottom ? new Vector2(1, fill) : new Vector2(fill, 1));
-        var corner = area.Min + (area.Size - size) * from;
-        return new Rect(corner, corner + size);
-    }
+    private Rect Filled(Rect area) => new(area.Min, area.Min + area.Size * new Vector2(Maths.Clamp01(Fill), 1));
 }

@@ -103,7 +103,7 @@ public sealed class ContentFolderTests : IDisposable
     [Fact]
     public void AnAddedSceneJoinsTheActiveOneAndLeavesWithIt()
     {
-        using var runtime = Boot();
+        using var runtime = _folder.Boot();
         runtime.Enter("First");
 
         Stage.Add("Second");

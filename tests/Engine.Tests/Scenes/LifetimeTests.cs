@@ -14,13 +14,11 @@ public sealed class LifetimeTests : IDisposable
     {
         _probe.After(Wait.FrameEnd, () => _probe.Diary.Add("waited-end"));
         _probe.After(Wait.NextFrame, () => _probe.Diary.Add("waited-frame"));
-        _probe.After(Wait.PhysicsStep, () => _probe.Diary.Add("waited-step"));
         _probe.EachFrame = _probe.Object.Parent!.Destroy;
 
         _driver.Runtime.Frame(0.045f);
 
-        Assert.Equal(
-            "create enable start step waited-step step frame waited-frame late end waited-end disable destroy", Diary);
+        Assert.Equal("create enable start step step frame waited-frame late end waited-end disable destroy", Diary);
         Assert.False(_probe.Exists());
         Assert.Empty(Stage.Active.Roots);
     }

@@ -20,9 +20,6 @@ public enum Ease
     /// <summary>Overshoots, then settles.</summary>
     OutBack,
 
-    /// <summary>Lands like a dropped ball.</summary>
-    OutBounce,
-
     /// <summary>Holds the start until the very end.</summary>
     Step,
 }

@@ -19,7 +19,6 @@ public static class Easing
         Ease.InOutSine => InThenOut(Ease.InSine, t),
         Ease.InBack => t * t * (t + Overshoot * (t - 1)),
         Ease.OutBack => Mirrored(Ease.InBack, t),
-        Ease.OutBounce => Bounce(t),
         Ease.Step => 0,
         _ => t,
     };
@@ -27,12 +26,4 @@ public static class Easing
     private static float Mirrored(Ease ease, float t) => 1 - ease.At(1 - t);
 
     private static float InThenOut(Ease ease, float t) => t < 0.5f ? ease.At(2 * t) / 2 : 1 - ease.At(2 - 2 * t) / 2;
-
-    /// <summary>One fall and two rebounds, each half as fast as the last.</summary>
-    private static float Bounce(float t)
-    {
-        var falls = t * 2.5f;
-        var (apexTime, speed) = falls < 1 ? (0f, 1f) : falls < 2 ? (1.5f, 0.5f) : (2.25f, 0.25f);
-        return 1 - speed * speed + (falls - apexTime) * (falls - apexTime);
-    }
 }

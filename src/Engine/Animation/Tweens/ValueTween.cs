@@ -16,10 +16,12 @@ public sealed class ValueTween : Tween
         : base(target, duration) => (_read, _write, _goal) = (read, write, goal);
 
     /// <summary>Jumps to this value at once and starts from there. A scale takes it on both axes.</summary>
-    public ValueTween From(float start) => From(new Vector4(start));
-
-    /// <summary>Jumps to this point at once and starts from there.</summary>
-    public ValueTween From(Vector3 start) => From(new Vector4(start, 0));
+    public ValueTween From(float start)
+    {
+        _write(new Vector4(start));
+        _givenStart = _read();
+        return this;
+    }
 
     /// <summary>Takes the goal as an amount to add to the starting value.</summary>
     public ValueTween Relative()
@@ -46,11 +48,4 @@ public sealed class ValueTween : Tween
     }
 
     private protected override void Show(float progress) => _write(_start * (1 - progress) + _end * progress);
-
-    private ValueTween From(Vector4 start)
-    {
-        _write(start);
-        _givenStart = _read();
-        return this;
-    }
 }
