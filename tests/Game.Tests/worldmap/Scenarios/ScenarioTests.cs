@@ -43,7 +43,7 @@ public sealed class ScenarioTests
     }
 
     [Fact]
-    public void KeysFindTheAnswersThatCameUpBehindTheDeck()
+    public void KeysFindTheAnswersOfALineThatTheDeckInterrupted()
     {
         using var game = Driver.Game();
         game.StartRun();
@@ -53,6 +53,7 @@ public sealed class ScenarioTests
         game.Tap(Key.Tab);
         game.Wait(3);
         game.Tap(Key.Tab);
+        game.Wait(3);
         game.Click(Vector2.Zero);
 
         game.Tap(Key.Down);
