@@ -85,6 +85,7 @@ internal static unsafe class DeviceReader
         {
             SDL_EVENT_FINGER_DOWN => isScreen ? InputEvent.TouchDown(position, finger) : null,
             SDL_EVENT_FINGER_MOTION => InputEvent.TouchMove(position, finger),
+            SDL_EVENT_FINGER_CANCELED => InputEvent.TouchCancel(finger),
             _ => InputEvent.TouchUp(finger),
         };
     }

@@ -47,4 +47,7 @@ public readonly record struct InputEvent
         new(InputEventKind.TouchMove) { Value = position, Source = finger };
 
     public static InputEvent TouchUp(long finger = 0) => new(InputEventKind.TouchUp) { Source = finger };
+
+    /// <summary>The system has taken the finger for a gesture of its own: it lifts, and clicks nothing.</summary>
+    public static InputEvent TouchCancel(long finger = 0) => new(InputEventKind.TouchCancel) { Source = finger };
 }

@@ -13,4 +13,5 @@ internal enum InputEventKind
     TouchDown,
     TouchMove,
     TouchUp,
+    TouchCancel,
 }

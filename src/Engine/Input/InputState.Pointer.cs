@@ -56,6 +56,10 @@ public sealed partial class InputState
             case InputEventKind.TouchUp:
                 LiftFinger(report.Source);
                 break;
+            case InputEventKind.TouchCancel:
+                HasPointer &= report.Source != _leadingFinger;
+                LiftFinger(report.Source);
+                break;
         }
     }
 

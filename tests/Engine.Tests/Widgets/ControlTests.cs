@@ -53,6 +53,16 @@ public sealed class ControlTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    [Fact]
+    public void ACancelledTouchClicksNothing()
+    {
+        _game.Send(InputEvent.TouchDown(_game.PixelOf(_game.Widget("B"))));
+        _game.Send(InputEvent.TouchCancel());
+        _game.Use("C", InputDevice.Touch);
+
+        Assert.Equal(["C"], _clicks);
+    }
+
     [Theory]
     [InlineData(InputDevice.Mouse)]
     [InlineData(InputDevice.Touch)]
