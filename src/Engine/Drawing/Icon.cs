@@ -5,7 +5,9 @@ namespace Gorvax.Engine.Drawing;
 /// <summary>The picture that stands for the game in title bars, task bars and file managers.</summary>
 public static class Icon
 {
-    private const string Drawing = "art/title/icon.svg";
+    internal const string SpriteName = "title/icon";
+
+    private const string Drawing = $"art/{SpriteName}.svg";
 
     /// <summary>None if the drawing is missing, which is no reason not to play.</summary>
     public static SKBitmap? Render(string contentFolder, int size)

@@ -13,6 +13,7 @@ public sealed class ContentAudit
 
         // Loading follows every reference, so whatever the scenes leave unloaded is out of the game's reach.
         LoadScenes(runtime.Project);
+        _library.Find<Sprite>(Icon.SpriteName);
         CheckWhatWasLoaded();
         Unused = [.. UnusedDefinitions(), .. UnusedFiles(), .. UnusedComponents()];
 
