@@ -40,7 +40,7 @@ public sealed class DeckViewTests
 
     [Theory]
     [InlineData(false, "", "stone stone-3")]
-    [InlineData(true, "Ember (Lv. 2)", "ember-2 stone stone-3")]
+    [InlineData(true, "Ember (Lv.\u00a02)", "ember-2 stone stone-3")]
     public void AScenarioHearsWhichOrbWasChosen(bool upgrades, string upgraded, string deck)
     {
         using var won = new Victory();
@@ -55,7 +55,7 @@ public sealed class DeckViewTests
         won.Game.Click("Confirm");
 
         Assert.Equal(deck.Split(' '), Victory.Deck);
-        Assert.Equal("Ember (Lv. 1)", DialogueVariables.Get("chosenOrb"));
+        Assert.Equal("Ember (Lv.\u00a01)", DialogueVariables.Get("chosenOrb"));
         Assert.Equal(upgraded, DialogueVariables.Get("upgradedOrb"));
         Assert.False(InventoryViewController.isOpen);
         Assert.True(Victory.IsWindowOpen);
