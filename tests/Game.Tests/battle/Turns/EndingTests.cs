@@ -27,6 +27,19 @@ public sealed class EndingTests
     }
 
     [Fact]
+    public void PuttingAnOrbAwayEndsTheAttackOfAShotThatIsStillFlying()
+    {
+        using var fight = new Skirmish(deck: "millstone");
+
+        fight.Shoot(REGULAR);
+        fight.Game.Until(() => Stage.Find<ShotBehavior>() is not null);
+        fight.Battle.pachinkoBall!.SetActive(false);
+
+        Assert.False(fight.Battle.Require<AttackManager>().IsAttacking());
+        Assert.Null(Stage.Find<ShotBehavior>());
+    }
+
+    [Fact]
     public void ARiggedBombThatKillsBothSidesIsADefeat()
     {
         using var fight = new Skirmish(Skirmish.OneWeakling);

@@ -57,7 +57,15 @@ public class FireballAttack : Attack, IDescriptionParameters
         }
     }
 
-    protected override void OnDisable() => _shot?.Object.Destroy();
+    // After a victory the orb may be put away while a shot that passed through the last enemy is still flying.
+    protected override void OnDisable()
+    {
+        if (_shot is { Object.IsActive: true })
+        {
+            _shot.DisableShot();
+            _attackManager?.AttackAnimationEnded();
+        }
+    }
 
     protected override void Check(ContentCheck check)
     {
