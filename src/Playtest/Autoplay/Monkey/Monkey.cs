@@ -22,6 +22,7 @@ internal sealed class Monkey(Autoplayer player)
     private const int SettlingFrames = 12;
 
     private readonly MonkeyHands _hands = new(player.Game, player.Dice);
+    private readonly TutorialHandler _tutorials = new();
 
     private Scene? _scene;
     private float _calmEnd;
@@ -81,6 +82,12 @@ internal sealed class Monkey(Autoplayer player)
         if (!isInMenu && !isInDeck && !PauseMenu.Paused && !MapPreviewOpenClose.isOpen)
         {
             return false;
+        }
+
+        // An orb that is drawn while a window is open brings its tutorial up over that window.
+        if (_tutorials.TryAct(player))
+        {
+            return true;
         }
 
         // The deck has no back button once a scenario has insisted on an orb.
