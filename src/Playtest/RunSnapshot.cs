@@ -25,7 +25,11 @@ public static class RunSnapshot
             .. DataSerializer.FetchAllData<SaveObjectData>()
                 .Where(record => record.DeleteOnLose)
                 .OrderBy(record => record.Name, StringComparer.Ordinal)
-                .Select(record => JsonSerializer.Serialize<object>(record)),
+                .Select(record => JsonSerializer.Serialize(WhatMustSurvive(record))),
         ];
     }
+
+    // Continuing numbers the relics afresh and closes any gap; their order is compared above.
+    private static object WhatMustSurvive(SaveObjectData record) =>
+        record is RelicManager.RelicManagerSaveData relics ? relics.RelicCountdowns : record;
 }

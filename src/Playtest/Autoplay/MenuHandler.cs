@@ -24,7 +24,8 @@ internal sealed class MenuHandler : IScreenHandler
         }
 
         _nextLook = Clock.RealTime + ReadingTime;
-        if (ButtonToPress(player) is not { } button || !WidgetGroup.AllowsUseOf(button))
+        if (ButtonToPress(player) is not { } button || !WidgetGroup.AllowsUseOf(button)
+            || !player.Game.CanReach(button))
         {
             return false;
         }

@@ -57,7 +57,7 @@ public class FireballAttack : Attack, IDescriptionParameters
         }
     }
 
-    // After a victory the orb may be put away while a shot that passed through the last enemy is still flying.
+    // The battle may put the orb away while a shot that passed through the last enemy is still flying.
     protected override void OnDisable()
     {
         if (_shot is { Object.IsActive: true })
