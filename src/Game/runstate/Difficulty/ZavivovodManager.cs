@@ -31,6 +31,20 @@ public sealed class ZavivovodManager : Asset
         FEWER_SPECIAL_PEGS,
         REDUCED_POST_BATTLE_HEAL,
         BOSSES_INCREASED_HEALTH,
+
+        // The levels from here on are named but add no rule: a run at one plays as at BOSSES_INCREASED_HEALTH.
+        STORE_PRICE_INCREASE,
+        UNDISCARDABLE_DUD_ORB,
+        DOUBLE_ENEMY_RELOAD_TURNS,
+        REDUCED_BOMB_DAMAGE,
+        REGULAR_ENEMIES_INCREASED_DAMAGE,
+        BOSSES_INCREASED_DAMAGE,
+        UNREMOVABLE_DUD_ORB,
+        POST_BATTLE_UPGRADE_PRICE_INCREASE,
+        LOWER_MAX_HEALTH,
+        START_DAMAGED,
+        LESS_HEALING_FROM_BOSSES = START_DAMAGED,
+        SOMETHING_CRAZY = 20,
     }
 
     /// <summary>The term of a level's name.</summary>
