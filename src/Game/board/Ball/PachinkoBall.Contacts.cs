@@ -9,7 +9,11 @@ public sealed partial class PachinkoBall : IContactListener, ITriggerListener
 
     private const float WebSlowdown = 0.4f;
 
+    // The streak behind a broken egg fades out with the shell, not before it.
+    private const float CrackTrailTime = 0.4f;
+
     private int _pegCounter;
+    private bool _isCracking;
 
     /// <summary>A real ball touched a wall; with the ball's position.</summary>
     public static event Action<Vector3>? OnPachinkoBallWallBounce;
@@ -108,9 +112,15 @@ public sealed partial class PachinkoBall : IContactListener, ITriggerListener
 
     private void Crack()
     {
+        _isCracking = true;
         StartDestroy();
         _renderer.Enabled = true;
         Object.GetInChildren<Animator>()?.Trigger("Crack");
+        if (Object.GetInChildren<Trail>() is { } trail)
+        {
+            After(Wait.Seconds(CrackTrailTime), () => trail.Enabled = false);
+        }
+
         OnPachinkoBallPermanentDestruction?.Invoke(Object);
     }
 }

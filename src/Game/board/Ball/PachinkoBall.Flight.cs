@@ -64,7 +64,7 @@ public sealed partial class PachinkoBall
     {
         _renderer.Enabled = false;
         _trajectorySimulation.Enabled = false;
-        if (Object.GetInChildren<Trail>() is { } trail)
+        if (!_isCracking && Object.GetInChildren<Trail>() is { } trail)
         {
             trail.Enabled = false;
         }
