@@ -60,6 +60,23 @@ public sealed class TargetingTests
     }
 
     [Fact]
+    public void NeitherKeysNorClicksChooseAnEnemyThatIsDying()
+    {
+        using var fight = new Skirmish(Crowd);
+        var (near, dying) = (fight.Enemies[0], fight.Enemies[2]);
+        fight.Game.Tap(Key.E);
+        Assert.Same(fight.Enemies[1], Targeting.currentTarget);
+
+        dying.SimpleDamage(100000);
+        fight.Game.Tap(Key.E);
+        Assert.Same(fight.Enemies[3], Targeting.currentTarget);
+
+        Targeting.AttemptSetEnemyAsTarget(dying);
+        Targeting.AttemptSetEnemyAsTarget(near);
+        Assert.Same(near, Targeting.currentTarget);
+    }
+
+    [Fact]
     public void LifestealHealsOnlyWhileThereIsSomebodyToStealFrom()
     {
         using var fight = new Skirmish(Skirmish.OneWeakling, relics: RelicEffect.LIFESTEAL_PEG_HITS);
