@@ -53,7 +53,8 @@ public partial class Enemy
         }
     }
 
-    public virtual void ToggleTargetedUI(bool on) => _targetingUI?.SetTargeting(on);
+    /// <summary>A dying enemy shows no marker, though it may stay the target until its death is over.</summary>
+    public virtual void ToggleTargetedUI(bool on) => _targetingUI?.SetTargeting(on && IsAlive);
 
     /// <summary>Shakes the marker, to say that the target cannot be changed.</summary>
     public void ShakeLockedTargetUI()

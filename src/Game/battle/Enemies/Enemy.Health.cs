@@ -65,6 +65,11 @@ public partial class Enemy
         }
 
         UpdateHealthBar();
+        if (!IsAlive)
+        {
+            ToggleTargetedUI(false);
+        }
+
         SpawnFloatingText(damage, Color.White, damageMod);
         if (screenshake)
         {

@@ -23,7 +23,7 @@ public sealed partial class TargetingManager
     public Enemy? GetNextEnemy(Enemy targetEnemy, bool toTheRight)
     {
         Enemy? best = null;
-        foreach (var enemy in Lane.Where(enemy => enemy != targetEnemy && !enemy.untargetable))
+        foreach (var enemy in Lane.Where(enemy => enemy != targetEnemy && enemy is { untargetable: false, IsAlive: true }))
         {
             best = best is null ? enemy : CompareEnemiesForPosition(targetEnemy, enemy, best, toTheRight);
         }

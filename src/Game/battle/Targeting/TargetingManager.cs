@@ -28,7 +28,14 @@ public sealed partial class TargetingManager : Component
         AutoSelect();
     }
 
-    public void AttemptSetEnemyAsTarget(Enemy enemy) => SetEnemyAsTarget(enemy, force: false);
+    /// <summary>The player's choice. One that is dying already is not worth it.</summary>
+    public void AttemptSetEnemyAsTarget(Enemy enemy)
+    {
+        if (enemy.IsAlive)
+        {
+            SetEnemyAsTarget(enemy, force: false);
+        }
+    }
 
     /// <summary>Forcing works while targeting is closed, but a locked target stays even then.</summary>
     public void SetEnemyAsTarget(Enemy? enemy, bool force)

@@ -41,6 +41,42 @@ public sealed class TargetingTests
     }
 
     [Fact]
+    public void TheMarkerLeavesAnEnemyAsItDiesAndFindsTheNextOne()
+    {
+        using var fight = new Skirmish("starterSpawns: [[GROUND, Weakling, 1], [GROUND, Dummy, 3]]");
+        var (weakling, dummy) = (fight.Enemies[0], fight.Enemies[1]);
+        Assert.True(IsMarked(weakling));
+
+        fight.Shoot(Peg.PegType.REGULAR);
+        fight.Game.Until(() => !weakling.IsAlive);
+
+        Assert.True(weakling.Object.IsActive);
+        Assert.False(IsMarked(weakling));
+        fight.Game.AwaitTurn();
+        Assert.Equal((dummy, true), (Targeting.currentTarget, IsMarked(dummy)));
+
+        static bool IsMarked(Enemy enemy) =>
+            enemy.Object.GetInChildren<TargetingUI>()!.Object.Children.Any(static part => part.IsActive);
+    }
+
+    [Fact]
+    public void NeitherKeysNorClicksChooseAnEnemyThatIsDying()
+    {
+        using var fight = new Skirmish(Crowd);
+        var (near, dying) = (fight.Enemies[0], fight.Enemies[2]);
+        fight.Game.Tap(Key.E);
+        Assert.Same(fight.Enemies[1], Targeting.currentTarget);
+
+        dying.SimpleDamage(100000);
+        fight.Game.Tap(Key.E);
+        Assert.Same(fight.Enemies[3], Targeting.currentTarget);
+
+        Targeting.AttemptSetEnemyAsTarget(dying);
+        Targeting.AttemptSetEnemyAsTarget(near);
+        Assert.Same(near, Targeting.currentTarget);
+    }
+
+    [Fact]
     public void LifestealHealsOnlyWhileThereIsSomebodyToStealFrom()
     {
         using var fight = new Skirmish(Skirmish.OneWeakling, relics: RelicEffect.LIFESTEAL_PEG_HITS);
