@@ -12,6 +12,9 @@ public static class Curtain
     /// <summary>Whether any of it can be seen.</summary>
     public static bool IsShowing => Cloth is { Enabled: true, Color.A: > 0 };
 
+    /// <summary>Whether it hides the scene entirely, so that lowering it again would only flash the scene back.</summary>
+    public static bool IsDown => Cloth is { Enabled: true, Color.A: >= 1 };
+
     private static Image? Cloth => Stage.FindWithTag(Tag)?.Get<Image>();
 
     public static IEnumerator<Wait> Raise(float seconds) => Fade(1, 0, seconds);

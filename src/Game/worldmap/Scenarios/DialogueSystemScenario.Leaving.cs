@@ -68,7 +68,7 @@ public sealed partial class DialogueSystemScenario
         {
             if (fade)
             {
-                yield return Wait.For(Curtain.Lower(curtainFadeTime));
+                yield return Wait.For(Darken());
             }
 
             load(map);
@@ -100,6 +100,12 @@ public sealed partial class DialogueSystemScenario
             yield break;
         }
 
+        // Left dark by a battle that could not be had.
+        if (Curtain.IsShowing)
+        {
+            yield return Wait.For(Curtain.Raise(curtainFadeTime));
+        }
+
         navController.Object.SetActive(true);
         navController.PrepareForNavigation();
         yield return navCurtain.FadeTo(0, curtainFadeTime).Finished;
@@ -108,7 +114,15 @@ public sealed partial class DialogueSystemScenario
 
     private IEnumerator<Wait> LeaveForMap()
     {
-        yield return Wait.For(Curtain.Lower(curtainFadeTime));
+        yield return Wait.For(Darken());
         navController.LoadSelectedScene();
+    }
+
+    private IEnumerator<Wait> Darken()
+    {
+        if (!Curtain.IsDown)
+        {
+            yield return Wait.For(Curtain.Lower(curtainFadeTime));
+        }
     }
 }

@@ -71,4 +71,35 @@ public sealed class RoomChoiceTests
         Assert.All(fork.ChildNodes, (child, index) => Assert.Equal(
             fork.lineOffset, Vector2.Distance(fork.LineTo(index).Points[^1], child.Transform.Point), 0.01f));
     }
+
+    [Fact]
+    public void OnlyTheWayAheadIsColouredByTheRoomsThatItLeadsTo()
+    {
+        using var game = TinyAct.Start();
+        var (fork, upcoming) = (game.Map.rootNode, game.Node("Fork"));
+        var grey = upcoming.LineTo(0).Color;
+
+        Assert.All(fork.ChildNodes, (child, index) => Assert.Equal(
+            (MapNode.GetColorForNodeType(RoomType.BATTLE), MapNode.GetColorForNodeType(child.RoomType).WithAlpha(0.7f)),
+            (fork.LineTo(index).Color, fork.LineTo(index).EndColor)));
+        Assert.Equal(RoomState.UPCOMING, upcoming.RoomStatus);
+        Assert.Equal(grey, upcoming.LineTo(0).EndColor);
+        Assert.NotEqual(MapNode.GetColorForNodeType(upcoming.ChildNodes[0].RoomType), grey);
+    }
+
+    [Fact]
+    public void ABossRoomWearsTheIconOfTheBattleThatItHolds()
+    {
+        using var game = Driver.Game();
+        game.StartRun();
+        var boss = game.Map.Nodes.Single(node => node.RoomType == RoomType.BOSS);
+
+        boss.GenerateMapData();
+
+        var battle = Assert.IsType<MapDataBattle>(boss.MapData);
+        var icon = boss.Object.Find("Icon")!.Require<SpriteRenderer>();
+        Assert.NotNull(battle.mapIconOverride);
+        Assert.Equal((battle.mapIconOverride, battle.mapIconColor), (boss.activeIcon, icon.Color));
+        Assert.Same(battle.mapIconOverride, icon.Sprite);
+    }
 }

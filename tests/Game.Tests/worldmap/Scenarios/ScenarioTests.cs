@@ -180,6 +180,34 @@ public sealed class ScenarioTests
     }
 
     [Fact]
+    public void ABossFightBehindACurtainThatIsAlreadyDownStartsAtOnce()
+    {
+        using var game = Driver.Game();
+        game.StartRun("CastleMap");
+        game.EnterScenario("Tapestry");
+        var curtain = Stage.FindWithTag("Curtain")!.Require<Image>();
+        (curtain.Enabled, curtain.Color) = (true, curtain.Color.WithAlpha(1));
+
+        Stage.Find<DialogueSystemScenario>()!.LoadRandomBossBattle();
+        game.Step(3);
+
+        Assert.Equal("Battle", Stage.Active.Name);
+    }
+
+    [Fact]
+    public void ABossFightThatTheActCannotOfferLeavesTheRoadInView()
+    {
+        using var game = Visit("Topiarist");
+
+        Stage.Find<DialogueSystemScenario>()!.LoadRandomBossBattle();
+        game.Wait(4);
+
+        Assert.Equal("TextScenario", Stage.Active.Name);
+        Assert.False(Curtain.IsShowing);
+        Assert.NotNull(game.RoomBall);
+    }
+
+    [Fact]
     public void AnOfferHoldsTheRoomUntilItsRelicIsTaken()
     {
         using var game = Visit("Auction");
