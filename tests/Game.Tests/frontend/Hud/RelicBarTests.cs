@@ -36,6 +36,9 @@ public sealed class RelicBarTests
         fight.PlayTurn([.. Enumerable.Repeat(REGULAR, 20)]);
         Assert.Equal((true, $"{(int)(AttackManager.PreviousAttackDamage * 0.1f)}"), (echo.Enabled, echo.Text));
         Assert.NotEqual("0", echo.Text);
+        fight.Game.Hover(Bar.icons[ALL_ATTACKS_ECHO].Object);
+        fight.Game.Wait(0.6f);
+        Assert.Contains($"(+{echo.Text})", Bar.relicTooltip.descriptionText.Require<Label>().PlainText);
 
         fight.PlayTurn(REGULAR);
         Assert.False(echo.Enabled);

@@ -84,7 +84,7 @@ public sealed class RelicTests : IDisposable
         var label = SceneObject.Create("Tooltip").Add<Label>();
         foreach (var relic in _run.Relics.AllRelics)
         {
-            label.Text = Loc.Get(relic.descKey, (Relic.DeckSizeHealParameter, 8));
+            label.Text = Loc.Get(relic.descKey, (Relic.DeckSizeHealParameter, 8), (Relic.EchoBonusParameter, "(+5)"));
             Assert.Matches(@"^[^<{\n]+\n[^<{\n]+$", label.PlainText);
         }
     }

@@ -78,6 +78,7 @@ public sealed class UpgradeDetailsManager : Component
     {
         var row = AddRow<UpgradeDetailsDescription>(_upgradeDetailsDescriptionPrefab);
         row?.UpdateLocalizationParameters(Relic.DeckSizeHealParameter, RelicManager.GetDeckSizeHealValue());
+        row?.UpdateLocalizationParameters(Relic.EchoBonusParameter, "");
         row?.InitializeWithLocKey("", beforeLocKey, afterLocKey);
     }
 

@@ -144,7 +144,7 @@ public sealed class RelicUI : Component
         // It is filled first, because its text decides its size.
         relicTooltip.Object.SetActive(true);
         relicTooltip.SetupTooltip(
-            relic, ("ECHO_CURRENT_DMG", _echoBonus), ("DECK_SIZE_HEAL_TOTAL", RelicManager.GetDeckSizeHealValue()));
+            relic, (Relic.EchoBonusParameter, _echoBonus), (Relic.DeckSizeHealParameter, RelicManager.GetDeckSizeHealValue()));
         var panel = relicTooltip.Require<Box>();
         panel.LayOutNow();
         var side = new Vector2(MathF.Sign(anchorPoint.X - 0.5f), MathF.Sign(anchorPoint.Y - 0.5f));
