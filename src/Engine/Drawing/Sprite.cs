@@ -9,9 +9,6 @@ public sealed class Sprite : FileAsset
 
     private Artwork? _artwork;
 
-    /// <summary>The rectangle round the pivot in world units, y up.</summary>
-    public Rect Bounds => new(PixelBounds.Min / PixelsPerUnit, PixelBounds.Max / PixelsPerUnit);
-
     public Vector2 PixelSize => Artwork.Frame.Size;
 
     /// <summary>The parts of a puppet in drawing order; none for a plain drawing.</summary>

@@ -5,7 +5,6 @@ public sealed class SpriteRenderer : Renderer
 {
     public Sprite? Sprite;
     public bool FlipX;
-    public bool FlipY;
 
     /// <summary>How far the pivot lies from the object, in art pixels with y up.</summary>
     public Vector2 Offset;
@@ -25,7 +24,7 @@ public sealed class SpriteRenderer : Renderer
     internal override Rect LocalBounds => Sprite?.PixelBounds ?? default;
 
     internal override Matrix3x2 ToWorld =>
-        Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * Matrix3x2.CreateTranslation(Offset) * base.ToWorld;
+        Matrix3x2.CreateScale(FlipX ? -1 : 1, 1) * Matrix3x2.CreateTranslation(Offset) * base.ToWorld;
 
     internal override bool MayLeaveBounds => HasPosedParts || Pose != Pose.Rest;
 

@@ -48,12 +48,13 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void ASequenceChainsItsStepsEvenWithinOneFrame()
     {
-        Tweens.Sequence(_it.Object.Add<Lamp>())
-            .Call(() => _calls.Add("first"))
+        var lamp = _it.Object.Add<Lamp>();
+        Tweens.Sequence(lamp)
+            .Then(Tweens.Sequence(lamp).OnComplete(() => _calls.Add("first")))
             .Then(_it.MoveXTo(1, 0.001f))
             .Then(_it.MoveXTo(2, 0.001f).Relative())
             .With(_it.ScaleTo(5, 0.001f))
-            .Call(() => _calls.Add($"at {_it.Point.X}"))
+            .Then(Tweens.Sequence(lamp).OnComplete(() => _calls.Add($"at {_it.Point.X}")))
             .Loop(2)
             .OnComplete(() => _calls.Add("done"));
 

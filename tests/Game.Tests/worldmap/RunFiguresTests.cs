@@ -1,6 +1,6 @@
 using Gorvax.Playtest.Autoplay;
 
-namespace Gorvax.Tests.Worldmap;
+namespace Gorvax.Game.Tests;
 
 public sealed class RunFiguresTests
 {

@@ -1,6 +1,6 @@
 namespace Gorvax.Engine.Animation;
 
-/// <summary>Tweens, pauses and calls laid out one after another, which play, loop and die as one tween.</summary>
+/// <summary>Tweens and pauses laid out one after another, which play, loop and die as one tween.</summary>
 public sealed class Sequence : Tween
 {
     private const float BeforeStart = -1;
@@ -39,9 +39,6 @@ public sealed class Sequence : Tween
         Duration += Math.Max(0, seconds);
         return this;
     }
-
-    /// <summary>Calls back after everything so far.</summary>
-    public Sequence Call(Action action) => Then(new Sequence(Target).OnComplete(action));
 
     internal override bool Affects(IDestructible target)
     {

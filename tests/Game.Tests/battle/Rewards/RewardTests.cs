@@ -10,7 +10,7 @@ public sealed class RewardTests
     private static UpgradeConfirmationPanel? Details => Stage.Find<UpgradeConfirmationPanel>();
 
     [Theory]
-    [MemberData(nameof(Victory.Devices), MemberType = typeof(Victory))]
+    [MemberData(nameof(Devices.All), MemberType = typeof(Devices))]
     public void EachDeviceCanLookAtAnOrbBackOutTakeAnotherAndThenARelic(InputDevice device)
     {
         using var won = new Victory(grants: "RARE");
@@ -31,7 +31,7 @@ public sealed class RewardTests
     }
 
     [Theory]
-    [MemberData(nameof(Victory.Devices), MemberType = typeof(Victory))]
+    [MemberData(nameof(Devices.All), MemberType = typeof(Devices))]
     public void EachDeviceCanLeaveTheUpgradeListComeBackAndUpgrade(InputDevice device)
     {
         using var won = new Victory();
@@ -50,7 +50,7 @@ public sealed class RewardTests
     }
 
     [Theory]
-    [MemberData(nameof(Victory.Devices), MemberType = typeof(Victory))]
+    [MemberData(nameof(Devices.All), MemberType = typeof(Devices))]
     public void EachDeviceCanHealAndTurnTheRelicDown(InputDevice device)
     {
         using var won = new Victory(grants: "COMMON");

@@ -25,9 +25,6 @@ internal sealed class Victory : IDisposable
 
     public static BattleSetup Hurt => new() { Deck = ["stone", "ember", "stone-3"], Health = 50 };
 
-    public static TheoryData<InputDevice> Devices =>
-        [InputDevice.Mouse, InputDevice.Touch, InputDevice.Keyboard, InputDevice.Controller];
-
     public static string[] Deck => [.. DeckManager.completeDeck.Select(orb => orb.Origin!.Name).Order()];
     public static bool IsWindowOpen => Stage.Find<BattleUpgradeCanvas>() is not null;
     public static bool IsClosing => Stage.FindNamed("ClosingSequence") is not null;

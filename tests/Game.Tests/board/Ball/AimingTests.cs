@@ -3,10 +3,7 @@ namespace Gorvax.Game.Tests.Board;
 public sealed class AimingTests : PracticeBoardTest
 {
     [Theory]
-    [InlineData(InputDevice.Mouse)]
-    [InlineData(InputDevice.Touch)]
-    [InlineData(InputDevice.Keyboard)]
-    [InlineData(InputDevice.Controller)]
+    [MemberData(nameof(Devices.All), MemberType = typeof(Devices))]
     public void EveryDeviceAimsAndFiresOnEveryBoard(InputDevice device)
     {
         List<Vector2> shots = [];

@@ -10,7 +10,7 @@ public sealed class DeckViewTests
     private static InventoryViewController View => Stage.Find<InventoryViewController>()!;
 
     [Theory]
-    [MemberData(nameof(Victory.Devices), MemberType = typeof(Victory))]
+    [MemberData(nameof(Devices.All), MemberType = typeof(Devices))]
     public void EachDeviceCanReadTheLastOfFortyOrbsAndLeaveWithoutShootingOrDiscarding(InputDevice device)
     {
         using var fight = new Skirmish(deck: string.Join(' ', Enumerable.Repeat("stone", 40)));

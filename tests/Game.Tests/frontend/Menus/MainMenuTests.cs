@@ -7,9 +7,6 @@ public sealed class MainMenuTests : IDisposable
 {
     private readonly Driver _game = Driver.Game();
 
-    public static TheoryData<InputDevice> Devices =>
-        [InputDevice.Mouse, InputDevice.Touch, InputDevice.Keyboard, InputDevice.Controller];
-
     private LoadMapData HandOver => _game.Asset<LoadMapData>("LoadMapData");
 
     private string Question => _game.Widget("Question").Require<Label>().Text;
@@ -17,7 +14,7 @@ public sealed class MainMenuTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [MemberData(nameof(Devices))]
+    [MemberData(nameof(Devices.All), MemberType = typeof(Devices))]
     public void WithoutASavePlayStartsARunAtTheChosenDifficultyAfterTheFade(InputDevice device)
     {
         Enter();
@@ -32,7 +29,7 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(Devices))]
+    [MemberData(nameof(Devices.All), MemberType = typeof(Devices))]
     public void ASavedRunIsDeletedOnlyByAYesToTheSecondQuestion(InputDevice device)
     {
         SaveRunIn("Battle");
@@ -63,7 +60,7 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(Devices))]
+    [MemberData(nameof(Devices.All), MemberType = typeof(Devices))]
     public void ADamagedSaveIsReportedOnce(InputDevice device)
     {
         SaveManager.SaveFileCorruptionDetector.Instance.SaveFileHasBeenCorrupted = true;
@@ -88,7 +85,7 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(Devices))]
+    [MemberData(nameof(Devices.All), MemberType = typeof(Devices))]
     public void HowToPlayLeafsToItsEndAndBackWithoutOverflow(InputDevice device)
     {
         Enter();

@@ -27,7 +27,7 @@ public sealed class PauseMenuTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [MemberData(nameof(MainMenuTests.Devices), MemberType = typeof(MainMenuTests))]
+    [MemberData(nameof(Devices.All), MemberType = typeof(Devices))]
     public void EveryControlWorksByEveryDevice(InputDevice device)
     {
         Pause(device);

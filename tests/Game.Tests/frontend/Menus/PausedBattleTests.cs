@@ -3,7 +3,7 @@ namespace Gorvax.Game.Tests;
 public sealed class PausedBattleTests
 {
     [Theory]
-    [MemberData(nameof(MainMenuTests.Devices), MemberType = typeof(MainMenuTests))]
+    [MemberData(nameof(Devices.All), MemberType = typeof(Devices))]
     public void NothingThatIsDoneInTheMenuReachesTheBattle(InputDevice device)
     {
         using var skirmish = new Skirmish("starterSpawns: [[GROUND, Dummy, 4], [GROUND, Dummy, 5]]");

@@ -3,10 +3,7 @@ namespace Gorvax.Game.Tests;
 public sealed class TitleScreenTests
 {
     [Theory]
-    [InlineData(InputDevice.Mouse)]
-    [InlineData(InputDevice.Keyboard)]
-    [InlineData(InputDevice.Controller)]
-    [InlineData(InputDevice.Touch)]
+    [MemberData(nameof(Devices.All), MemberType = typeof(Devices))]
     public void QuitWorksByEveryDevice(InputDevice device)
     {
         using var game = Driver.Game(new() { Scene = "MainMenu" });

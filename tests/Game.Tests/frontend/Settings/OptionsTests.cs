@@ -24,7 +24,7 @@ public sealed class OptionsTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(MainMenuTests.Devices), MemberType = typeof(MainMenuTests))]
+    [MemberData(nameof(Devices.All), MemberType = typeof(Devices))]
     public void EveryOptionWorksByEveryDeviceAndSurvivesARestart(InputDevice device)
     {
         ChangeEverything(device);

@@ -14,10 +14,7 @@ public sealed class TutorialTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [InlineData(InputDevice.Mouse)]
-    [InlineData(InputDevice.Touch)]
-    [InlineData(InputDevice.Keyboard)]
-    [InlineData(InputDevice.Controller)]
+    [MemberData(nameof(Devices.All), MemberType = typeof(Devices))]
     public void EveryDeviceLeafsBothWaysAndLeavesWithoutFiring(InputDevice device)
     {
         Draw("honeycomb");

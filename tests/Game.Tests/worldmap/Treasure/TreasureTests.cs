@@ -14,10 +14,7 @@ public sealed class TreasureTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [InlineData(InputDevice.Mouse)]
-    [InlineData(InputDevice.Touch)]
-    [InlineData(InputDevice.Keyboard)]
-    [InlineData(InputDevice.Controller)]
+    [MemberData(nameof(Devices.All), MemberType = typeof(Devices))]
     public void EveryDeviceTakesTheRelicAndShootsItsWayOut(InputDevice device)
     {
         _game.EnterRoom("Vault");
