@@ -51,7 +51,7 @@ internal sealed class Monkey(Autoplayer player)
     {
         if (!IsRampaging)
         {
-            return _isTidying = _isTidying && TryCloseWindow();
+            return _isTidying && TryCloseWindow();
         }
 
         if (Clock.RealTime > _burstEnd)
@@ -75,13 +75,14 @@ internal sealed class Monkey(Autoplayer player)
     /// <summary>Any time up to the longest, with short ones the likelier.</summary>
     private float Skewed(float longest) => longest * Dice.Value * Dice.Value;
 
+    /// <summary>Shuts a window that the burst left open, and tells whether it acted. Once none is open, it is tidy.</summary>
     private bool TryCloseWindow()
     {
         var isInMenu = Stage.Active.Name == "MainMenu" && Stage.Find<SubMenuControllerConnection>() is not null;
         var isInDeck = Stage.Find<InventoryViewController>() is { IsOnlyViewed: true };
         if (!isInMenu && !isInDeck && !PauseMenu.Paused && !MapPreviewOpenClose.isOpen)
         {
-            return false;
+            return _isTidying = false;
         }
 
         // An orb that is drawn while a window is open brings its tutorial up over that window.
@@ -101,6 +102,12 @@ internal sealed class Monkey(Autoplayer player)
         else if (Stage.FindAll<MapButtonToInput>().Find(each => each.Action == action && IsAtHand(each)) is { } way)
         {
             Gunner.Point(player, player.Game.PixelOf(way.Object));
+        }
+        else
+        {
+            // Something has come over the window, such as the panel of a lost battle. A player answers that first,
+            // so ordinary play goes on, and the window is shut once it can be reached again.
+            return false;
         }
 
         player.Game.Step(SettlingFrames);
