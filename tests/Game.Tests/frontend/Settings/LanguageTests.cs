@@ -9,7 +9,7 @@ public sealed class LanguageTests
     {
         using var game = Driver.Game(new() { Scene = "MainMenu" });
         game.UseEach(InputDevice.Mouse, "Options", "LanguageTab");
-        List<(string, bool)> expected = [("Aceptar", true), ("決定", true), ("Accept", false)];
+        List<(string, bool)> expected = [("Aceptar", false), ("決定", true), ("Accept", false)];
         if (!Fonts.CanDraw("日本語の翻訳"))
         {
             expected.RemoveAt(1);
