@@ -5,11 +5,11 @@ namespace Gorvax.Game.Tests;
 public sealed class LanguageTests
 {
     [Fact]
-    public void TheOptionsGoRoundTheLanguagesThatCanBeDrawnAndWarnOfUnfinishedOnes()
+    public void TheOptionsGoRoundTheLanguagesThatCanBeDrawnAndWarnOfNoneWhileAllAreWhole()
     {
         using var game = Driver.Game(new() { Scene = "MainMenu" });
         game.UseEach(InputDevice.Mouse, "Options", "LanguageTab");
-        List<(string, bool)> expected = [("Aceptar", false), ("決定", true), ("Accept", false)];
+        List<(string, bool)> expected = [("Aceptar", false), ("決定", false), ("Accept", false)];
         if (!Fonts.CanDraw("日本語の翻訳"))
         {
             expected.RemoveAt(1);
