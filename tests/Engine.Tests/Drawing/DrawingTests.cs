@@ -132,6 +132,28 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(expected, Rng.Value);
     }
 
+    [Fact]
+    public void ATrailTapersBehindItsObjectWithSoftEdges()
+    {
+        var head = SceneObject.Create("Head");
+        head.Add<Trail>(trail => (trail.Width, trail.Duration) = (2, 1));
+        for (var x = -6f; x <= 6; x += 0.25f)
+        {
+            head.Transform.Point = new(x, 0);
+            _game.Step();
+        }
+
+        // Near the head the band is two units wide; half a second back it is one, and further back less.
+        var seen = Look(new(5, 0.8f), new(5, 1.2f), new(-3, 0.3f), new(-3, 0.7f), new(-8, 0));
+        Assert.Equal([SKColors.White, SKColors.Black, SKColors.White, SKColors.Black, SKColors.Black], seen);
+
+        using var picture = _game.Runtime.Display.Capture();
+        var (across, top) = (_camera.View.ToScreen(new(5, 0.8f)), _camera.View.ToScreen(new(5, 1.2f)));
+        var column = Enumerable.Range((int)across.Y, (int)(top.Y - across.Y))
+            .Select(y => picture.GetPixel((int)across.X, picture.Height - y).Red);
+        Assert.Contains(column, red => red is > 0 and < 255);
+    }
+
     [Theory]
     [InlineData("0 0 0 9", "")]
     [InlineData("0 0 9 9", """<g id="a" data-pivot="0 0" data-parent="b"/>""")]
