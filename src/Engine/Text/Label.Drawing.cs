@@ -48,8 +48,19 @@ public sealed partial class Label
             return;
         }
 
+        if (CanBeFlattened && TryDrawFlat(painter, bounds, topLeft))
+        {
+            return;
+        }
+
         // Faded separately, the outline would show through the letters.
         using var fade = painter.FadeTogether(Rect.Around(bounds.Center, bounds.Size + new Vector2(4 * Size)), Color.A);
+        DrawLayers(painter, topLeft);
+    }
+
+    /// <summary>The shadow, the outline and the letters, each opaque.</summary>
+    private void DrawLayers(Painter painter, Vector2 topLeft)
+    {
         if (Shadow != default)
         {
             DrawSilhouette(painter, topLeft + Shadow, ShadowColor);
@@ -63,7 +74,11 @@ public sealed partial class Label
         DrawLetters(painter, topLeft, alpha: 1);
     }
 
-    protected override void OnDestroy() => _runs.Clear();
+    protected override void OnDestroy()
+    {
+        _runs.Clear();
+        DropFlat();
+    }
 
     private void DrawSilhouette(Painter painter, Vector2 topLeft, Color color)
     {
