@@ -16,6 +16,8 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     private DesktopWindow _window = null!;
     private Runtime _runtime = null!;
     private volatile bool _shouldQuit;
+    private (int? Last, int? Before) _pictures;
+    private bool _mustRedraw = true;
 
     public DesktopHost()
     {
@@ -70,7 +72,21 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         _runtime.Display.Size = _window.PixelSize;
     }
 
-    public void Draw() => _window.Draw(_runtime.Display);
+    /// <summary>
+    /// Draws the frame, unless it would look as the last two did: then what is on screen stays. A paused game and a
+    /// menu left alone cost next to nothing, and the second look lets art that has just come to rest settle on whole
+    /// pixels.
+    /// </summary>
+    public void Draw()
+    {
+        var picture = _runtime.Display.Fingerprint();
+        var isStill = !_mustRedraw && picture == _pictures.Last && picture == _pictures.Before;
+        (_pictures, _mustRedraw) = ((picture, _pictures.Last), false);
+        if (!isStill)
+        {
+            _window.Draw(_runtime.Display);
+        }
+    }
 
     public void OpenWebPage(Uri address)
     {
@@ -134,6 +150,12 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 _runtime.SetPaused(false);
+                _mustRedraw = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN
+                or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                // The system may have lost what the window showed.
+                _mustRedraw = true;
                 break;
             default:
                 if (DeviceReader.Translate(report, _window) is { } input)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Gorvax.Engine.Drawing;
@@ -13,15 +14,31 @@ internal sealed class FrameDrawer : IDisposable
     private Rect _visible;
     private Scene? _lastScene;
 
+    /// <summary>Sums up what a frame would draw now in a number that changes whenever the picture can.</summary>
+    public int Fingerprint(View view, Camera? camera)
+    {
+        Gather(view);
+        var picture = new HashCode();
+        picture.Add((view, Stage.Active));
+        picture.Add((camera?.Background, camera?.Vignette, camera?.VignetteColor));
+        foreach (var (renderer, order, around) in _entries)
+        {
+            picture.Add((RuntimeHelpers.GetHashCode(renderer), renderer.ToWorld, renderer.Color, order, around));
+            picture.Add((renderer.Additive, renderer.Masking));
+            renderer.Describe(ref picture);
+        }
+
+        foreach (var mask in _masks)
+        {
+            picture.Add((mask.Sprite, Canvas.PixelsToWorld(mask.Transform)));
+        }
+
+        return picture.ToHashCode();
+    }
+
     public void Draw(SKCanvas canvas, View view, Camera? camera)
     {
-        _visible = view.Visible;
-        _entries.Clear();
-        _masks.Clear();
-        GatherAll(Stage.Active.Roots, Surroundings.Open);
-        GatherAll(Stage.Kept.Roots, Surroundings.Open);
-
-        _entries.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        Gather(view);
         if (_lastScene != Stage.Active)
         {
             Rehearse(canvas, view, camera);
@@ -72,6 +89,16 @@ internal sealed class FrameDrawer : IDisposable
 
         PaintBelow(DrawLayer.Curtain + 1, next);
         canvas.RestoreToCount(saved);
+    }
+
+    private void Gather(View view)
+    {
+        _visible = view.Visible;
+        _entries.Clear();
+        _masks.Clear();
+        GatherAll(Stage.Active.Roots, Surroundings.Open);
+        GatherAll(Stage.Kept.Roots, Surroundings.Open);
+        _entries.Sort(static (a, b) => a.Order.CompareTo(b.Order));
     }
 
     private void GatherAll(IReadOnlyList<SceneObject> items, Surroundings around)

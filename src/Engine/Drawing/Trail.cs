@@ -31,6 +31,12 @@ public sealed class Trail : Renderer
         _times.Clear();
     }
 
+    internal override void Describe(ref HashCode picture)
+    {
+        picture.Add((Duration, Width, _time, Transform.Point));
+        picture.AddAll(_points);
+    }
+
     internal override void Draw(Painter painter)
     {
         // A body is drawn up to a step behind where it is, and the ribbon must not run ahead of it.

@@ -37,6 +37,13 @@ public sealed partial class Label
 
     public void ClearCharacterOffsets() => _offsets.Clear();
 
+    internal override void Describe(ref HashCode picture)
+    {
+        picture.Add((Text, Size, MinSize, Bold, Italic, Align, Wrap, LineHeight));
+        picture.Add((Outline, OutlineColor, Shadow, ShadowColor, VisibleCharacters, LocalBounds));
+        picture.AddAll(_offsets);
+    }
+
     internal override void Draw(Painter painter)
     {
         var bounds = LocalBounds;

@@ -154,6 +154,41 @@ public sealed class DrawingTests : IDisposable
         Assert.Contains(column, red => red is > 0 and < 255);
     }
 
+    [Fact]
+    public void TheFingerprintHoldsStillExactlyWhileThePictureDoes()
+    {
+        var puppet = Show(Puppet);
+        var label = SceneObject.Create("Label").Add<Label>(made => (made.Text, made.Outline) = ("lamp", 2));
+        var motes = SceneObject.Create("Motes").Add<Particles>(made => made.Rate = 30);
+        Clock.Scale = 0;
+        var changes = new Action[]
+        {
+            () => puppet.Transform.Point = new(0.01f, 0),
+            () => puppet.Color = Color.Red,
+            () => puppet.SetPose("arm", Pose.Rest with { Rotation = 5 }),
+            () => puppet.Flash = 0.5f,
+            () => label.Text = "lamps",
+            () => label.VisibleCharacters = 2,
+            () => label.SetCharacterOffset(0, Vector2.One),
+            () => _camera.Vignette = 0.3f,
+            () => _game.Runtime.Display.Size = new(1280, 720),
+            () => label.Enabled = false,
+            () => Clock.Scale = 1,
+        };
+
+        _game.Step();
+        var before = Fingerprint();
+        foreach (var change in changes)
+        {
+            Assert.Equal(before, Fingerprint());
+            change();
+            Assert.NotEqual(before, before = Fingerprint());
+        }
+
+        // Time runs again, and the motes with it.
+        Assert.NotEqual(before, Fingerprint());
+    }
+
     [Theory]
     [InlineData("0 0 0 9", "")]
     [InlineData("0 0 9 9", """<g id="a" data-pivot="0 0" data-parent="b"/>""")]
@@ -161,6 +196,13 @@ public sealed class DrawingTests : IDisposable
     [InlineData("0 0 9 9", """<g id="a" data-pivot="0 0"/><circle r="1"/>""")]
     public void MistakesInArtAreRefused(string viewBox, string shapes) =>
         Assert.Throws<FormatException>(() => Svg(viewBox, shapes));
+
+    /// <summary>The fingerprint of the picture after one more frame.</summary>
+    private int Fingerprint()
+    {
+        _game.Step();
+        return _game.Runtime.Display.Fingerprint();
+    }
 
     private static Sprite Svg(string viewBox, string shapes) =>
         Sprite.FromSvg($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="{viewBox}">{shapes}</svg>""");
