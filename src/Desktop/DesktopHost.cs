@@ -16,7 +16,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     private DesktopWindow _window = null!;
     private Runtime _runtime = null!;
     private volatile bool _shouldQuit;
-    private (int? Last, int? Before) _pictures;
+    private (Fingerprint? Last, Fingerprint? Before) _pictures;
     private bool _mustRedraw = true;
 
     public DesktopHost()
@@ -73,14 +73,14 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     }
 
     /// <summary>
-    /// Draws the frame, unless it would look as the last two did: then what is on screen stays. A paused game and a
-    /// menu left alone cost next to nothing, and the second look lets art that has just come to rest settle on whole
-    /// pixels.
+    /// Draws the frame, unless it would look as the last did: then what is on screen stays, and a paused game or a
+    /// menu left alone costs next to nothing. Art that moved in the last frame is drawn once more as it comes to rest,
+    /// for then it settles on whole pixels.
     /// </summary>
     public void Draw()
     {
         var picture = _runtime.Display.Fingerprint();
-        var isStill = !_mustRedraw && picture == _pictures.Last && picture == _pictures.Before;
+        var isStill = !_mustRedraw && picture == _pictures.Last && _pictures.Last?.Places == _pictures.Before?.Places;
         (_pictures, _mustRedraw) = ((picture, _pictures.Last), false);
         if (!isStill)
         {

@@ -22,10 +22,9 @@ public sealed class Display : IDisposable
     public static long ArtBudget(Vector2 pixels) => (12 << 20) + 3 * 4 * (long)(pixels.X * pixels.Y);
 
     /// <summary>
-    /// A number that sums up what the next frame would show, and changes whenever the picture can. Two frames with the
-    /// same number look the same, so a host may leave the last one on screen.
+    /// Sums up what the next frame would show. While that stays the same, a host may leave the last picture on screen.
     /// </summary>
-    public int Fingerprint() => (_drawer ??= new()).Fingerprint(Camera.CurrentView, Camera.Main);
+    public Fingerprint Fingerprint() => (_drawer ??= new()).Fingerprint(Camera.CurrentView, Camera.Main);
 
     /// <summary>Draws the scene as it stands on a canvas of <see cref="Size"/>.</summary>
     public void Draw(SKCanvas canvas) => (_drawer ??= new()).Draw(canvas, Camera.CurrentView, Camera.Main);

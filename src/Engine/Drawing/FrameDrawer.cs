@@ -14,26 +14,30 @@ internal sealed class FrameDrawer : IDisposable
     private Rect _visible;
     private Scene? _lastScene;
 
-    /// <summary>Sums up what a frame would draw now in a number that changes whenever the picture can.</summary>
-    public int Fingerprint(View view, Camera? camera)
+    /// <summary>Sums up what a frame would draw now.</summary>
+    public Fingerprint Fingerprint(View view, Camera? camera)
     {
         Gather(view);
-        var picture = new HashCode();
-        picture.Add((view, Stage.Active));
-        picture.Add((camera?.Background, camera?.Vignette, camera?.VignetteColor));
+        var (picture, places) = (default(HashCode), default(HashCode));
+        places.Add(view);
+        picture.Add((Stage.Active, camera?.Background, camera?.Vignette, camera?.VignetteColor));
         foreach (var (renderer, order, around) in _entries)
         {
-            picture.Add((RuntimeHelpers.GetHashCode(renderer), renderer.ToWorld, renderer.Color, order, around));
+            places.Add(renderer.ToWorld);
+            picture.Add((RuntimeHelpers.GetHashCode(renderer), renderer.Color, order, around));
             picture.Add((renderer.Additive, renderer.Masking));
             renderer.Describe(ref picture);
         }
 
         foreach (var mask in _masks)
         {
-            picture.Add((mask.Sprite, Canvas.PixelsToWorld(mask.Transform)));
+            places.Add(Canvas.PixelsToWorld(mask.Transform));
+            picture.Add(mask.Sprite);
         }
 
-        return picture.ToHashCode();
+        var where = places.ToHashCode();
+        picture.Add(where);
+        return new(picture.ToHashCode(), where);
     }
 
     public void Draw(SKCanvas canvas, View view, Camera? camera)

@@ -198,7 +198,7 @@ public sealed class DrawingTests : IDisposable
         Assert.Throws<FormatException>(() => Svg(viewBox, shapes));
 
     /// <summary>The fingerprint of the picture after one more frame.</summary>
-    private int Fingerprint()
+    private Fingerprint Fingerprint()
     {
         _game.Step();
         return _game.Runtime.Display.Fingerprint();

@@ -24,7 +24,7 @@ public sealed class PausedPictureTests
         Assert.Equal(30, Enumerable.Range(0, 30).Select(_ => Picture(game)).Distinct().Count());
     }
 
-    private static int Picture(Driver game)
+    private static Fingerprint Picture(Driver game)
     {
         game.Step();
         return game.Runtime.Display.Fingerprint();
