@@ -40,6 +40,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         var icon = Task.Run(() => Icon.Render(options.ContentFolder!, IconSize));
         var loading = Task.Run(() => Load(options));
         using var window = _window = new DesktopWindow();
+        window.Rehearse();
         using var runtime = _runtime = loading.GetAwaiter().GetResult();
         window.Show();
 

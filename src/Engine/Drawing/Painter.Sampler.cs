@@ -32,6 +32,12 @@ internal sealed partial class Painter
             }
         }
 
+        using (var letters = Fonts.Scalable(Fonts.Find('a', bold: false).Typeface, 26))
+        {
+            Enter(Matrix3x2.Identity);
+            Canvas.DrawText("a", 0, 0, SKTextAlign.Left, letters, Fill(faint));
+        }
+
         using var fade = FadeTogether(Rect.Around(Vector2.Zero, Vector2.One), faint.A);
         DrawTile(speck, speck.Area, Smooth);
     }
