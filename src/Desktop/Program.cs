@@ -1,8 +1,6 @@
 using Gorvax;
 using Gorvax.Desktop;
 
-Housekeeping.LimitHeaps();
-
 #if DEBUG
 const bool isDebugBuild = true;
 #else
