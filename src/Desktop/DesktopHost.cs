@@ -16,6 +16,8 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     private DesktopWindow _window = null!;
     private Runtime _runtime = null!;
     private volatile bool _shouldQuit;
+    private (Fingerprint? Last, Fingerprint? Before) _pictures;
+    private bool _mustRedraw = true;
 
     public DesktopHost()
     {
@@ -38,6 +40,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         var icon = Task.Run(() => Icon.Render(options.ContentFolder!, IconSize));
         var loading = Task.Run(() => Load(options));
         using var window = _window = new DesktopWindow();
+        window.Rehearse();
         using var runtime = _runtime = loading.GetAwaiter().GetResult();
         window.Show();
 
@@ -70,7 +73,21 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         _runtime.Display.Size = _window.PixelSize;
     }
 
-    public void Draw() => _window.Draw(_runtime.Display);
+    /// <summary>
+    /// Draws the frame, unless it would look as the last did: then what is on screen stays, and a paused game or a
+    /// menu left alone costs next to nothing. Art that moved in the last frame is drawn once more as it comes to rest,
+    /// for then it settles on whole pixels.
+    /// </summary>
+    public void Draw()
+    {
+        var picture = _runtime.Display.Fingerprint();
+        var isStill = !_mustRedraw && picture == _pictures.Last && _pictures.Last?.Places == _pictures.Before?.Places;
+        (_pictures, _mustRedraw) = ((picture, _pictures.Last), false);
+        if (!isStill)
+        {
+            _window.Draw(_runtime.Display);
+        }
+    }
 
     public void OpenWebPage(Uri address)
     {
@@ -134,6 +151,12 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 _runtime.SetPaused(false);
+                _mustRedraw = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN
+                or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                // The system may have lost what the window showed.
+                _mustRedraw = true;
                 break;
             default:
                 if (DeviceReader.Translate(report, _window) is { } input)

@@ -16,6 +16,9 @@ var options = new RuntimeOptions
         ? seed
         : (ulong)Random.Shared.NextInt64(),
     IsDebugBuild = isDebugBuild,
+
+    // They read the save file, and so wake the libraries for JSON and checksums, which is slow.
+    RunsHooksWhileLoading = true,
 };
 
 using var log = new LogWriter(options.DataFolder);

@@ -92,6 +92,13 @@ internal sealed unsafe partial class DesktopWindow : IWindow, IDisposable
         _surface.Present();
     }
 
+    /// <summary>Has the graphics driver get ready to draw, on a frame that is never shown.</summary>
+    public void Rehearse()
+    {
+        var size = PixelSize;
+        Display.Rehearse(_surface.Begin((int)size.X, (int)size.Y), size);
+    }
+
     public void SetIcon(SKBitmap? picture)
     {
         if (picture is null)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Gorvax.Engine.Drawing;
@@ -13,15 +14,35 @@ internal sealed class FrameDrawer : IDisposable
     private Rect _visible;
     private Scene? _lastScene;
 
+    /// <summary>Sums up what a frame would draw now.</summary>
+    public Fingerprint Fingerprint(View view, Camera? camera)
+    {
+        Gather(view);
+        var (picture, places) = (default(HashCode), default(HashCode));
+        places.Add(view);
+        picture.Add((Stage.Active, camera?.Background, camera?.Vignette, camera?.VignetteColor));
+        foreach (var (renderer, order, around) in _entries)
+        {
+            places.Add(renderer.ToWorld);
+            picture.Add((RuntimeHelpers.GetHashCode(renderer), renderer.Color, order, around));
+            picture.Add((renderer.Additive, renderer.Masking));
+            renderer.Describe(ref picture);
+        }
+
+        foreach (var mask in _masks)
+        {
+            places.Add(Canvas.PixelsToWorld(mask.Transform));
+            picture.Add(mask.Sprite);
+        }
+
+        var where = places.ToHashCode();
+        picture.Add(where);
+        return new(picture.ToHashCode(), where);
+    }
+
     public void Draw(SKCanvas canvas, View view, Camera? camera)
     {
-        _visible = view.Visible;
-        _entries.Clear();
-        _masks.Clear();
-        GatherAll(Stage.Active.Roots, Surroundings.Open);
-        GatherAll(Stage.Kept.Roots, Surroundings.Open);
-
-        _entries.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        Gather(view);
         if (_lastScene != Stage.Active)
         {
             Rehearse(canvas, view, camera);
@@ -72,6 +93,16 @@ internal sealed class FrameDrawer : IDisposable
 
         PaintBelow(DrawLayer.Curtain + 1, next);
         canvas.RestoreToCount(saved);
+    }
+
+    private void Gather(View view)
+    {
+        _visible = view.Visible;
+        _entries.Clear();
+        _masks.Clear();
+        GatherAll(Stage.Active.Roots, Surroundings.Open);
+        GatherAll(Stage.Kept.Roots, Surroundings.Open);
+        _entries.Sort(static (a, b) => a.Order.CompareTo(b.Order));
     }
 
     private void GatherAll(IReadOnlyList<SceneObject> items, Surroundings around)

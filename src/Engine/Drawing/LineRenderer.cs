@@ -36,6 +36,12 @@ public sealed class LineRenderer : Renderer
 
     internal override Matrix3x2 ToWorld => Local ? Transform.Matrix : Matrix3x2.Identity;
 
+    internal override void Describe(ref HashCode picture)
+    {
+        picture.Add((Local, Width, DotSpacing, Dot, Scroll, EndAlpha, EndColor));
+        picture.AddAll(Points);
+    }
+
     internal override void Draw(Painter painter)
     {
         if (DotSpacing > 0)

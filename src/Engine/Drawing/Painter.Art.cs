@@ -58,6 +58,24 @@ internal sealed partial class Painter
         Canvas.SetMatrix(ToSurface.ToSkia());
     }
 
+    /// <summary>
+    /// Lays a raster made of something drawn in the current space, with y down and <paramref name="look"/>'s
+    /// resolution, back where it was drawn.
+    /// </summary>
+    public void DrawRaster(Raster raster, Look look)
+    {
+        var matrix = Matrix3x2.CreateScale(1 / look.Resolution) * Geometry.FlipY * ToSurface;
+        var snapped = look.Snap && TrySnap(ref matrix);
+        if (raster.Image is null || !PrepareArtPaint(look))
+        {
+            return;
+        }
+
+        Canvas.SetMatrix(matrix.ToSkia());
+        DrawTile(raster, raster.Area, snapped ? Exact : Smooth);
+        Canvas.SetMatrix(ToSurface.ToSkia());
+    }
+
     /// <summary>Stretches a drawing over a rectangle of the current space while its borders keep their size.</summary>
     public void DrawSliced(Artwork art, Insets borders, Rect area, Look look)
     {

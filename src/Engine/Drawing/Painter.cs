@@ -9,6 +9,7 @@ internal sealed partial class Painter : IDisposable
     private readonly SKPaint _layerPaint = new();
     private Matrix3x2 _worldToSurface;
     private Rect _surface;
+    private Painter? _scratch;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -20,11 +21,19 @@ internal sealed partial class Painter : IDisposable
 
     public SKBlendMode Blend { get; set; } = SKBlendMode.SrcOver;
 
-    public void Begin(SKCanvas canvas, View view)
+    public void Begin(SKCanvas canvas, View view) => Begin(canvas, view.ToSurface, new(Vector2.Zero, view.Pixels));
+
+    /// <summary>
+    /// A painter of its own for drawing into a recording, in the space that the recording was begun in but with y up.
+    /// It is good until the next call.
+    /// </summary>
+    public Painter Recording(SKCanvas canvas)
     {
-        Canvas = canvas;
-        _worldToSurface = view.ToSurface;
-        _surface = new Rect(Vector2.Zero, view.Pixels);
+        _scratch ??= new Painter();
+        _scratch.Begin(canvas, Geometry.FlipY, new Rect(new(-1e6f), new(1e6f)));
+        (_scratch.Alpha, _scratch.Blend) = (1, SKBlendMode.SrcOver);
+        _scratch.Enter(Matrix3x2.Identity);
+        return _scratch;
     }
 
     /// <summary>Moves into a space, given by its way to the world.</summary>
@@ -91,6 +100,14 @@ internal sealed partial class Painter : IDisposable
         _artPaint.Dispose();
         Rasters.Dispose();
         DropTints();
+        _scratch?.Dispose();
+    }
+
+    private void Begin(SKCanvas canvas, in Matrix3x2 worldToSurface, Rect surface)
+    {
+        Canvas = canvas;
+        _worldToSurface = worldToSurface;
+        _surface = surface;
     }
 
     /// <summary>Puts the painter back as it was when the scope began.</summary>

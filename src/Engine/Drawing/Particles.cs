@@ -73,6 +73,9 @@ public sealed class Particles : Renderer
         }
     }
 
+    // Every particle moves on with the emitter's own time, and each new one adds to the count.
+    internal override void Describe(ref HashCode picture) => picture.Add((Sprite, _time, _alive.Count));
+
     internal override void Draw(Painter painter)
     {
         var largest = Sprite is null ? 1 : Size.Y * MathF.Max(1, EndScale) / Sprite.PixelSize.X;

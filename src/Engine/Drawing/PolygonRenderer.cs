@@ -28,6 +28,12 @@ public sealed class PolygonRenderer : Renderer
 
     internal override Matrix3x2 ToWorld => Transform.Matrix;
 
+    internal override void Describe(ref HashCode picture)
+    {
+        picture.Add((Bevel, Shade, Inset));
+        picture.AddAll(Points);
+    }
+
     internal override void Draw(Painter painter)
     {
         if (Points.Count < 3)

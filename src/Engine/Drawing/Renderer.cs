@@ -39,4 +39,10 @@ public abstract class Renderer : Component, IColored
 
     /// <summary>Draws it. The painter is already in the space of <see cref="ToWorld"/>.</summary>
     internal abstract void Draw(Painter painter);
+
+    /// <summary>
+    /// Adds all that decides what it draws to a fingerprint of the picture, beyond its place, colour and order.
+    /// What it leaves out can change on screen unseen while the game stands still.
+    /// </summary>
+    internal abstract void Describe(ref HashCode picture);
 }

@@ -45,6 +45,17 @@ public sealed class SpriteRenderer : Renderer
         return (pose.About(part.Joint) * above, pose.Alpha * alpha);
     }
 
+    internal override void Describe(ref HashCode picture)
+    {
+        picture.Add((Sprite, FlipX, FlipY, Offset, Flash, Pose));
+        foreach (var (part, pose) in _partPoses ?? [])
+        {
+            picture.Add((part, pose));
+        }
+
+        picture.AddAll(Cutout);
+    }
+
     internal override void Draw(Painter painter)
     {
         if (Sprite is null)

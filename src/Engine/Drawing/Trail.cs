@@ -15,6 +15,9 @@ public sealed class Trail : Renderer
 
     private readonly List<Vector2> _points = [];
     private readonly List<float> _times = [];
+    private readonly Ribbon _ribbon = new();
+    private Vector2[] _centres = [];
+    private float[] _halfWidths = [];
     private float _time;
 
     internal override Rect LocalBounds => Geometry.Around(CollectionsMarshal.AsSpan(_points), Width);
@@ -26,6 +29,12 @@ public sealed class Trail : Renderer
     {
         _points.Clear();
         _times.Clear();
+    }
+
+    internal override void Describe(ref HashCode picture)
+    {
+        picture.Add((Duration, Width, _time, Transform.Point));
+        picture.AddAll(_points);
     }
 
     internal override void Draw(Painter painter)
@@ -42,19 +51,18 @@ public sealed class Trail : Renderer
             return;
         }
 
-        var length = 2 * (count + 1);
-        Span<Vector2> outline = length <= 512 ? stackalloc Vector2[length] : new Vector2[length];
-        for (var i = 0; i <= count; i++)
+        if (_centres.Length < count + 1)
         {
-            var age = i < count ? _time - _times[i] : 0;
-            var reach = Geometry.LeftOf(At(i - 1), At(i + 1)) * (Width / 2 * (1 - age / Duration));
-            (outline[i], outline[^(i + 1)]) = (At(i) + reach, At(i) - reach);
+            (_centres, _halfWidths) = (new Vector2[_points.Capacity + 1], new float[_points.Capacity + 1]);
         }
 
-        using var path = SkiaConversions.ToPath(outline, closed: true);
-        painter.Canvas.DrawPath(path, painter.Fill(Color));
+        for (var i = 0; i < count; i++)
+        {
+            (_centres[i], _halfWidths[i]) = (_points[i], Width / 2 * (1 - ((_time - _times[i]) / Duration)));
+        }
 
-        Vector2 At(int i) => i < count ? _points[Math.Max(i, 0)] : Transform.Point;
+        (_centres[count], _halfWidths[count]) = (Transform.Point, Width / 2);
+        _ribbon.Draw(painter, _centres.AsSpan(0, count + 1), _halfWidths.AsSpan(0, count + 1), Color);
     }
 
     protected override void OnDisable() => Clear();

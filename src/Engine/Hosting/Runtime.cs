@@ -11,6 +11,9 @@ public sealed class Runtime : IDisposable
         Current = this;
         Host = host;
         Options = options;
+
+        // They need only the options, and the data folder that those name.
+        _hooks = options.RunsHooksWhileLoading ? Task.Run(RunHooks) : null;
         Clock.Reset();
         Rng.Seed(options.Seed);
         Loc.Reset();
@@ -19,6 +22,8 @@ public sealed class Runtime : IDisposable
         Content = new ContentLibrary(options);
         Project = Content.LoadProject();
     }
+
+    private readonly Task? _hooks;
 
     public static Runtime Current { get; private set; } = null!;
 
@@ -54,8 +59,25 @@ public sealed class Runtime : IDisposable
 
     internal WidgetInput Widgets { get; } = new();
 
-    /// <summary>Runs the start-up hooks and spawns the services. The host then loads the first scene.</summary>
+    /// <summary>
+    /// Runs the start-up hooks, or waits for them if they run already, and spawns the services. The host then loads the
+    /// first scene.
+    /// </summary>
     public void Boot()
+    {
+        if (_hooks is null)
+        {
+            RunHooks();
+        }
+        else
+        {
+            _hooks.GetAwaiter().GetResult();
+        }
+
+        Project.Services.ForEach(service => Stage.Keep(service.Spawn()));
+    }
+
+    private void RunHooks()
     {
         const BindingFlags statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
         var hooks = Options.Assemblies
@@ -66,8 +88,6 @@ public sealed class Runtime : IDisposable
         {
             hook.CreateDelegate<Action>()();
         }
-
-        Project.Services.ForEach(service => Stage.Keep(service.Spawn()));
     }
 
     /// <summary>Loads a scene at once, between frames.</summary>

@@ -23,6 +23,12 @@ public sealed record RuntimeOptions
     /// <summary>Whether mistakes in content are gathered for a <see cref="ContentAudit"/> instead of thrown.</summary>
     public bool IsAudit { get; init; }
 
+    /// <summary>
+    /// Whether the start-up hooks run on another thread from the start, beside the loading of content, instead of in
+    /// <see cref="Runtime.Boot"/>. A game with a window then starts sooner.
+    /// </summary>
+    public bool RunsHooksWhileLoading { get; init; }
+
     public ulong Seed { get; init; }
     public bool IsDebugBuild { get; init; }
     public Platform Platform { get; init; }

@@ -11,6 +11,9 @@ internal sealed class GlyphRuns
 
     public List<Run> All { get; } = [];
 
+    /// <summary>Counts the times that the runs were made, so that a picture of them knows when it is out of date.</summary>
+    public int Version { get; private set; }
+
     /// <summary>Makes the runs unless they are there already.</summary>
     /// <param name="oneByOne">Gives each letter a run of its own, so that it can be moved or hidden.</param>
     public void Build(List<Letter> letters, TextLayout layout, bool oneByOne)
@@ -22,6 +25,7 @@ internal sealed class GlyphRuns
 
         Clear();
         _builtOneByOne = oneByOne;
+        Version++;
         for (int start = 0, end = 1; start < letters.Count; start = end++)
         {
             if (HasGlyph(letters[start]))

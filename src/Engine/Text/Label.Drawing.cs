@@ -37,6 +37,13 @@ public sealed partial class Label
 
     public void ClearCharacterOffsets() => _offsets.Clear();
 
+    internal override void Describe(ref HashCode picture)
+    {
+        picture.Add((Text, Size, MinSize, Bold, Italic, Align, Wrap, LineHeight));
+        picture.Add((Outline, OutlineColor, Shadow, ShadowColor, VisibleCharacters, LocalBounds));
+        picture.AddAll(_offsets);
+    }
+
     internal override void Draw(Painter painter)
     {
         var bounds = LocalBounds;
@@ -48,8 +55,19 @@ public sealed partial class Label
             return;
         }
 
+        if (CanBeFlattened && TryDrawFlat(painter, bounds, topLeft))
+        {
+            return;
+        }
+
         // Faded separately, the outline would show through the letters.
         using var fade = painter.FadeTogether(Rect.Around(bounds.Center, bounds.Size + new Vector2(4 * Size)), Color.A);
+        DrawLayers(painter, topLeft);
+    }
+
+    /// <summary>The shadow, the outline and the letters, each opaque.</summary>
+    private void DrawLayers(Painter painter, Vector2 topLeft)
+    {
         if (Shadow != default)
         {
             DrawSilhouette(painter, topLeft + Shadow, ShadowColor);
@@ -63,7 +81,11 @@ public sealed partial class Label
         DrawLetters(painter, topLeft, alpha: 1);
     }
 
-    protected override void OnDestroy() => _runs.Clear();
+    protected override void OnDestroy()
+    {
+        _runs.Clear();
+        DropFlat();
+    }
 
     private void DrawSilhouette(Painter painter, Vector2 topLeft, Color color)
     {

@@ -35,6 +35,9 @@ public sealed class Image : Renderer, IContentSize
 
     public float PreferredHeight(float width) => NaturalSize.Y;
 
+    internal override void Describe(ref HashCode picture) =>
+        picture.Add((Sprite, KeepAspect, Fill, CornerRadius, FlipX, Flash, LocalBounds));
+
     internal override void Draw(Painter painter)
     {
         var area = LocalBounds;

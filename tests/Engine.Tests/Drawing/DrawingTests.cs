@@ -132,6 +132,63 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(expected, Rng.Value);
     }
 
+    [Fact]
+    public void ATrailTapersBehindItsObjectWithSoftEdges()
+    {
+        var head = SceneObject.Create("Head");
+        head.Add<Trail>(trail => (trail.Width, trail.Duration) = (2, 1));
+        for (var x = -6f; x <= 6; x += 0.25f)
+        {
+            head.Transform.Point = new(x, 0);
+            _game.Step();
+        }
+
+        // Near the head the band is two units wide; half a second back it is one, and further back less.
+        var seen = Look(new(5, 0.8f), new(5, 1.2f), new(-3, 0.3f), new(-3, 0.7f), new(-8, 0));
+        Assert.Equal([SKColors.White, SKColors.Black, SKColors.White, SKColors.Black, SKColors.Black], seen);
+
+        using var picture = _game.Runtime.Display.Capture();
+        var (across, top) = (_camera.View.ToScreen(new(5, 0.8f)), _camera.View.ToScreen(new(5, 1.2f)));
+        var column = Enumerable.Range((int)across.Y, (int)(top.Y - across.Y))
+            .Select(y => picture.GetPixel((int)across.X, picture.Height - y).Red);
+        Assert.Contains(column, red => red is > 0 and < 255);
+    }
+
+    [Fact]
+    public void TheFingerprintHoldsStillExactlyWhileThePictureDoes()
+    {
+        var puppet = Show(Puppet);
+        var label = SceneObject.Create("Label").Add<Label>(made => (made.Text, made.Outline) = ("lamp", 2));
+        var motes = SceneObject.Create("Motes").Add<Particles>(made => made.Rate = 30);
+        Clock.Scale = 0;
+        var changes = new Action[]
+        {
+            () => puppet.Transform.Point = new(0.01f, 0),
+            () => puppet.Color = Color.Red,
+            () => puppet.SetPose("arm", Pose.Rest with { Rotation = 5 }),
+            () => puppet.Flash = 0.5f,
+            () => label.Text = "lamps",
+            () => label.VisibleCharacters = 2,
+            () => label.SetCharacterOffset(0, Vector2.One),
+            () => _camera.Vignette = 0.3f,
+            () => _game.Runtime.Display.Size = new(1280, 720),
+            () => label.Enabled = false,
+            () => Clock.Scale = 1,
+        };
+
+        _game.Step();
+        var before = Fingerprint();
+        foreach (var change in changes)
+        {
+            Assert.Equal(before, Fingerprint());
+            change();
+            Assert.NotEqual(before, before = Fingerprint());
+        }
+
+        // Time runs again, and the motes with it.
+        Assert.NotEqual(before, Fingerprint());
+    }
+
     [Theory]
     [InlineData("0 0 0 9", "")]
     [InlineData("0 0 9 9", """<g id="a" data-pivot="0 0" data-parent="b"/>""")]
@@ -139,6 +196,13 @@ public sealed class DrawingTests : IDisposable
     [InlineData("0 0 9 9", """<g id="a" data-pivot="0 0"/><circle r="1"/>""")]
     public void MistakesInArtAreRefused(string viewBox, string shapes) =>
         Assert.Throws<FormatException>(() => Svg(viewBox, shapes));
+
+    /// <summary>The fingerprint of the picture after one more frame.</summary>
+    private Fingerprint Fingerprint()
+    {
+        _game.Step();
+        return _game.Runtime.Display.Fingerprint();
+    }
 
     private static Sprite Svg(string viewBox, string shapes) =>
         Sprite.FromSvg($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="{viewBox}">{shapes}</svg>""");

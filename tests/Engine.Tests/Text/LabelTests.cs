@@ -6,7 +6,23 @@ public sealed class LabelTests : IDisposable
 {
     private readonly Driver _game = Driver.Game();
 
-    public void Dispose() => _game.Dispose();
+    private SKBitmap? _picture;
+
+    public void Dispose()
+    {
+        _picture?.Dispose();
+        _game.Dispose();
+    }
+
+    private SKBitmap Capture()
+    {
+        _game.Runtime.Display.Size = new(1920, 1080);
+        _picture?.Dispose();
+        return _picture = _game.Runtime.Display.Capture();
+    }
+
+    /// <summary>A pixel of the picture taken last.</summary>
+    private SKColor Pixel(SKPointI at) => _picture!.GetPixel(at.X, at.Y);
 
     [Theory]
     [InlineData("<b>a<i>b</b>c</i><br>d", "abc\nd", 5)]
@@ -101,6 +117,28 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void AnOutlinedLabelFadesAsOnePictureAndFollowsItsText()
+    {
+        var label = Make("HHHH");
+        (label.Outline, label.OutlineColor, label.Shadow) = (4, new Color(0, 0, 1), new Vector2(3, -3));
+        var whole = Ink();
+        var inLetter = new SKPointI(whole.Left + 2, whole.MidY);
+        var ground = Pixel(new SKPointI(10, 10));
+
+        label.Color = Color.White.WithAlpha(0.5f);
+        Capture();
+        var faded = Pixel(inLetter);
+        Assert.Equal((255 + ground.Blue) / 2, faded.Blue, tolerance: 6);
+        Assert.Equal((255 + ground.Red) / 2, faded.Red, tolerance: 6);
+
+        label.Color = Color.White;
+        label.Text = "HH";
+        Assert.InRange(Ink().Width, whole.Width * 0.4, whole.Width * 0.6);
+        label.Text = "HHHH";
+        Assert.Equal(whole, Ink());
+    }
+
+    [Fact]
     public void EveryStyleStandsOutFromTheGroundItIsFor()
     {
         Color parchment = new(0.945f, 0.878f, 0.722f), slate = new(0.153f, 0.212f, 0.353f);
@@ -135,8 +173,7 @@ public sealed class LabelTests : IDisposable
     /// <summary>The rectangle round the bright pixels near the middle of the picture.</summary>
     private SKRectI Ink()
     {
-        _game.Runtime.Display.Size = new(1920, 1080);
-        using var picture = _game.Runtime.Display.Capture();
+        var picture = Capture();
         var lit = (from x in Enumerable.Range(900, 200)
                    from y in Enumerable.Range(500, 100)
                    where picture.GetPixel(x, y).Red > 160

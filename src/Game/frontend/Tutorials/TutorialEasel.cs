@@ -17,6 +17,7 @@ public sealed class TutorialEasel : Component
 
     private SceneObject? _sheet;
     private List<LineRenderer> _trails = [];
+    private float _dots;
 
     public void Show(string page, Sprite? orb)
     {
@@ -32,8 +33,15 @@ public sealed class TutorialEasel : Component
         Array.ForEach(picture.notes, Write);
     }
 
-    // By the real clock, since the game's stands still.
-    protected override void OnFrame() => _trails.ForEach(static trail => trail.Scroll = Clock.RealTime * DotsPerSecond);
+    // By the real clock, since the game's stands still; but not under the pause menu, where the picture rests.
+    protected override void OnFrame()
+    {
+        if (!PauseMenu.Paused)
+        {
+            _dots += Clock.RealDelta * DotsPerSecond;
+            _trails.ForEach(trail => trail.Scroll = _dots);
+        }
+    }
 
     private void LayPegs(string[] rows)
     {
