@@ -47,7 +47,7 @@ public sealed class SpriteRenderer : Renderer
 
     internal override void Describe(ref HashCode picture)
     {
-        picture.Add((Sprite, FlipX, FlipY, Offset, Flash, Pose));
+        picture.Add((Sprite, FlipX, Offset, Flash, Pose));
         foreach (var (part, pose) in _partPoses ?? [])
         {
             picture.Add((part, pose));
