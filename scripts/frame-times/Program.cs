@@ -4,6 +4,8 @@ using Gorvax.FrameTimes;
 using Gorvax.Playtest;
 using Gorvax.Playtest.Autoplay;
 
+Housekeeping.LimitHeaps();
+
 using var window = new DesktopWindow();
 using var game = Driver.Game(new GameSetup { Seed = args is ["run", var seed, ..] ? ulong.Parse(seed) : 1 });
 using var speakers = new Speakers(game.Runtime.Audio);

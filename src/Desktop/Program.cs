@@ -1,6 +1,8 @@
 using Gorvax;
 using Gorvax.Desktop;
 
+Housekeeping.LimitHeaps();
+
 #if DEBUG
 const bool isDebugBuild = true;
 #else

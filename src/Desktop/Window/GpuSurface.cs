@@ -60,8 +60,10 @@ internal sealed unsafe class GpuSurface : ISurface
             _target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
 
-            // Left alone, Skia hoards 256 MB of textures that nothing draws any more.
-            _context.SetResourceCacheLimit(Display.ArtBudget(new Vector2(width, height)));
+            // Left alone, Skia hoards 256 MB of textures that nothing draws any more. Besides the art it keeps its own
+            // atlases of glyphs and shapes here: held to the art's budget alone, a map sent its textures again every
+            // frame.
+            _context.SetResourceCacheLimit(2 * Display.ArtBudget(new Vector2(width, height)));
         }
 
         return _surface.Canvas;
