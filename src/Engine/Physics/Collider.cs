@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using NativeBody = nkast.Aether.Physics2D.Dynamics.Body;
@@ -17,6 +18,8 @@ public abstract class Collider : PhysicsPart
     public bool IsTrigger;
 
     public Surface? Surface;
+
+    internal AABB FiledBox;
 
     private Vector2 _offset;
     private Matrix3x2 _placement;
@@ -42,6 +45,14 @@ public abstract class Collider : PhysicsPart
 
     internal float SortKey { get; set; }
     internal bool WasCarried { get; set; }
+
+    /// <summary>The grid in which a collider without a body is filed, under its box widened a little.</summary>
+    internal OverlapGrid? FiledIn { get; set; }
+
+    internal ((int X, int Y) First, (int X, int Y) Last) FiledCells { get; set; }
+
+    /// <summary>The last search of the grid that saw it, so that one search finds it only once.</summary>
+    internal int LastSearch { get; set; }
 
     private protected Matrix3x2 ToWorld => Matrix3x2.CreateTranslation(_offset) * Transform.Matrix;
 
@@ -88,6 +99,7 @@ public abstract class Collider : PhysicsPart
 
     internal override void Leave()
     {
+        OverlapGrid.TakeOut(this);
         if (Fixture is { Body: { World: not null } holder })
         {
             holder.Remove(Fixture);
@@ -124,6 +136,11 @@ public abstract class Collider : PhysicsPart
         {
             world.Relocate(Fixture);
             world.NoteCarried(this);
+        }
+
+        if (holder == world.Ground)
+        {
+            world.Grid.File(this, PhysicsWorld.BoxOf(Fixture));
         }
 
         Body?.Weigh();

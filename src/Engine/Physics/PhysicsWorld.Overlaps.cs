@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
@@ -11,6 +12,7 @@ public sealed partial class PhysicsWorld
 {
     private readonly List<Collider> _carried = [];
     private readonly List<(Collider First, Collider Second)> _overlaps = [];
+    private readonly List<(Collider Collider, Category Categories, AABB Box)> _onKinematicBodies = [];
 
     private void UpdateOverlaps()
     {
@@ -25,6 +27,7 @@ public sealed partial class PhysicsWorld
             }
         }
 
+        NoteKinematicBodies();
         foreach (var collider in _carried)
         {
             collider.WasCarried = false;
@@ -35,6 +38,28 @@ public sealed partial class PhysicsWorld
         }
 
         _carried.Clear();
+    }
+
+    /// <summary>Notes where the colliders on kinematic bodies are, which stay put while overlaps are looked for.</summary>
+    private void NoteKinematicBodies()
+    {
+        _onKinematicBodies.Clear();
+        if (_carried.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var body in _bodies)
+        {
+            if (body.Native is { BodyType: not BodyType.Dynamic } native)
+            {
+                foreach (var fixture in native.FixtureList)
+                {
+                    var box = OverlapGrid.Widened(BoxOf(fixture));
+                    _onKinematicBodies.Add((ColliderOf(fixture), fixture.CollisionCategories, box));
+                }
+            }
+        }
     }
 
     internal void NoteCarried(Collider collider)
@@ -48,7 +73,7 @@ public sealed partial class PhysicsWorld
 
     private void FindNewOverlaps(Collider collider, Fixture fixture)
     {
-        foreach (var other in Gather(BoxOf(fixture), (int)fixture.CollidesWith))
+        foreach (var other in GatherStill(BoxOf(fixture), (int)fixture.CollidesWith))
         {
             if (MayOverlap(collider, other) && !IsKnownOverlap(collider, other) && Touching(collider, other))
             {
@@ -56,6 +81,27 @@ public sealed partial class PhysicsWorld
                 _touches.Add(new(collider, other, Began: true));
             }
         }
+    }
+
+    /// <summary>
+    /// The colliders that a box may touch, of those without a body or on a kinematic one, oldest first. They are the
+    /// only ones that can overlap. Valid until the next query.
+    /// </summary>
+    private Span<Collider> GatherStill(AABB box, int layerMask)
+    {
+        _gathered.Clear();
+        Grid.Gather(box, layerMask, _gathered);
+        foreach (ref var still in CollectionsMarshal.AsSpan(_onKinematicBodies))
+        {
+            if (((int)still.Categories & layerMask) != 0 && AABB.TestOverlap(ref still.Box, ref box))
+            {
+                _gathered.Add(still.Collider);
+            }
+        }
+
+        var gathered = CollectionsMarshal.AsSpan(_gathered);
+        gathered.Sort(static (a, b) => a.Serial.CompareTo(b.Serial));
+        return gathered;
     }
 
     private bool IsKnownOverlap(Collider a, Collider b)
