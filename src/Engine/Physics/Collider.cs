@@ -68,7 +68,7 @@ public abstract class Collider : PhysicsPart
 
     internal override void CatchUp(PhysicsWorld world)
     {
-        var body = Object.GetInParents<Body>();
+        var body = NearestBody();
         if (body != Body)
         {
             Leave();
@@ -153,6 +153,23 @@ public abstract class Collider : PhysicsPart
             Fixture.CollisionCategories = layer;
             Fixture.CollidesWith = meets;
         }
+    }
+
+    /// <summary>The same as GetInParents, but a test of a sealed class costs next to nothing, and this runs often.</summary>
+    private Body? NearestBody()
+    {
+        for (var item = Object; item is not null; item = item.Parent)
+        {
+            for (var i = 0; i < item.Components.Count; i++)
+            {
+                if (item.Components[i] is Body body)
+                {
+                    return body;
+                }
+            }
+        }
+
+        return null;
     }
 
     private Matrix3x2 PlacementOnBody()
