@@ -155,7 +155,7 @@ public abstract class Collider : PhysicsPart
         }
     }
 
-    /// <summary>The same as GetInParents, but a test of a sealed class costs next to nothing, and this runs often.</summary>
+    /// <summary>As GetInParents, but testing for a sealed class costs next to nothing, and this runs often.</summary>
     private Body? NearestBody()
     {
         for (var item = Object; item is not null; item = item.Parent)

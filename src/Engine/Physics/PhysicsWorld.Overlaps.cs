@@ -12,6 +12,7 @@ public sealed partial class PhysicsWorld
 {
     private readonly List<Collider> _carried = [];
     private readonly List<(Collider First, Collider Second)> _overlaps = [];
+    private readonly HashSet<(Collider First, Collider Second)> _knownOverlaps = [];
     private readonly List<(Collider Collider, Category Categories, AABB Box)> _onKinematicBodies = [];
 
     private void UpdateOverlaps()
@@ -23,6 +24,7 @@ public sealed partial class PhysicsWorld
             if (!MayOverlap(first, second) || (hasMoved && !Touching(first, second)))
             {
                 _overlaps.RemoveAt(i--);
+                _knownOverlaps.Remove((first, second));
                 _touches.Add(new(first, second, Began: false));
             }
         }
@@ -40,7 +42,7 @@ public sealed partial class PhysicsWorld
         _carried.Clear();
     }
 
-    /// <summary>Notes where the colliders on kinematic bodies are, which stay put while overlaps are looked for.</summary>
+    /// <summary>Notes where the colliders on kinematic bodies are: they stay put while overlaps are sought.</summary>
     private void NoteKinematicBodies()
     {
         _onKinematicBodies.Clear();
@@ -78,6 +80,7 @@ public sealed partial class PhysicsWorld
             if (MayOverlap(collider, other) && !IsKnownOverlap(collider, other) && Touching(collider, other))
             {
                 _overlaps.Add((collider, other));
+                _knownOverlaps.Add((collider, other));
                 _touches.Add(new(collider, other, Began: true));
             }
         }
@@ -104,18 +107,8 @@ public sealed partial class PhysicsWorld
         return gathered;
     }
 
-    private bool IsKnownOverlap(Collider a, Collider b)
-    {
-        foreach (var (first, second) in _overlaps)
-        {
-            if ((first == a && second == b) || (first == b && second == a))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    private bool IsKnownOverlap(Collider a, Collider b) =>
+        _knownOverlaps.Contains((a, b)) || _knownOverlaps.Contains((b, a));
 
     private bool MayOverlap(Collider first, Collider second) =>
         (first.IsTrigger || second.IsTrigger) && first.Object != second.Object

@@ -93,6 +93,7 @@ public sealed partial class PhysicsWorld
         _changedColliders.RemoveAll(static collider => collider.IsDestroyed);
         _touches.Clear();
         _overlaps.Clear();
+        _knownOverlaps.Clear();
         MakeWorld();
     }
 
