@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using NativeBody = nkast.Aether.Physics2D.Dynamics.Body;
@@ -17,6 +18,8 @@ public abstract class Collider : PhysicsPart
     public bool IsTrigger;
 
     public Surface? Surface;
+
+    internal AABB FiledBox;
 
     private Vector2 _offset;
     private Matrix3x2 _placement;
@@ -43,6 +46,14 @@ public abstract class Collider : PhysicsPart
     internal float SortKey { get; set; }
     internal bool WasCarried { get; set; }
 
+    /// <summary>The grid in which a collider without a body is filed, under its box widened a little.</summary>
+    internal OverlapGrid? FiledIn { get; set; }
+
+    internal ((int X, int Y) First, (int X, int Y) Last) FiledCells { get; set; }
+
+    /// <summary>The last search of the grid that saw it, so that one search finds it only once.</summary>
+    internal int LastSearch { get; set; }
+
     private protected Matrix3x2 ToWorld => Matrix3x2.CreateTranslation(_offset) * Transform.Matrix;
 
     /// <summary>Whether a point of the world is inside the shape, whether it is switched on or not.</summary>
@@ -57,7 +68,7 @@ public abstract class Collider : PhysicsPart
 
     internal override void CatchUp(PhysicsWorld world)
     {
-        var body = Object.GetInParents<Body>();
+        var body = NearestBody();
         if (body != Body)
         {
             Leave();
@@ -88,6 +99,7 @@ public abstract class Collider : PhysicsPart
 
     internal override void Leave()
     {
+        OverlapGrid.TakeOut(this);
         if (Fixture is { Body: { World: not null } holder })
         {
             holder.Remove(Fixture);
@@ -126,6 +138,11 @@ public abstract class Collider : PhysicsPart
             world.NoteCarried(this);
         }
 
+        if (holder == world.Ground)
+        {
+            world.Grid.File(this, PhysicsWorld.BoxOf(Fixture));
+        }
+
         Body?.Weigh();
     }
 
@@ -136,6 +153,23 @@ public abstract class Collider : PhysicsPart
             Fixture.CollisionCategories = layer;
             Fixture.CollidesWith = meets;
         }
+    }
+
+    /// <summary>As GetInParents, but testing for a sealed class costs next to nothing, and this runs often.</summary>
+    private Body? NearestBody()
+    {
+        for (var item = Object; item is not null; item = item.Parent)
+        {
+            for (var i = 0; i < item.Components.Count; i++)
+            {
+                if (item.Components[i] is Body body)
+                {
+                    return body;
+                }
+            }
+        }
+
+        return null;
     }
 
     private Matrix3x2 PlacementOnBody()

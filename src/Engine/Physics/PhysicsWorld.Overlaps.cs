@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
@@ -11,6 +12,8 @@ public sealed partial class PhysicsWorld
 {
     private readonly List<Collider> _carried = [];
     private readonly List<(Collider First, Collider Second)> _overlaps = [];
+    private readonly HashSet<(Collider First, Collider Second)> _knownOverlaps = [];
+    private readonly List<(Collider Collider, Category Categories, AABB Box)> _onKinematicBodies = [];
 
     private void UpdateOverlaps()
     {
@@ -21,10 +24,12 @@ public sealed partial class PhysicsWorld
             if (!MayOverlap(first, second) || (hasMoved && !Touching(first, second)))
             {
                 _overlaps.RemoveAt(i--);
+                _knownOverlaps.Remove((first, second));
                 _touches.Add(new(first, second, Began: false));
             }
         }
 
+        NoteKinematicBodies();
         foreach (var collider in _carried)
         {
             collider.WasCarried = false;
@@ -35,6 +40,28 @@ public sealed partial class PhysicsWorld
         }
 
         _carried.Clear();
+    }
+
+    /// <summary>Notes where the colliders on kinematic bodies are: they stay put while overlaps are sought.</summary>
+    private void NoteKinematicBodies()
+    {
+        _onKinematicBodies.Clear();
+        if (_carried.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var body in _bodies)
+        {
+            if (body.Native is { BodyType: not BodyType.Dynamic } native)
+            {
+                foreach (var fixture in native.FixtureList)
+                {
+                    var box = OverlapGrid.Widened(BoxOf(fixture));
+                    _onKinematicBodies.Add((ColliderOf(fixture), fixture.CollisionCategories, box));
+                }
+            }
+        }
     }
 
     internal void NoteCarried(Collider collider)
@@ -48,28 +75,40 @@ public sealed partial class PhysicsWorld
 
     private void FindNewOverlaps(Collider collider, Fixture fixture)
     {
-        foreach (var other in Gather(BoxOf(fixture), (int)fixture.CollidesWith))
+        foreach (var other in GatherStill(BoxOf(fixture), (int)fixture.CollidesWith))
         {
             if (MayOverlap(collider, other) && !IsKnownOverlap(collider, other) && Touching(collider, other))
             {
                 _overlaps.Add((collider, other));
+                _knownOverlaps.Add((collider, other));
                 _touches.Add(new(collider, other, Began: true));
             }
         }
     }
 
-    private bool IsKnownOverlap(Collider a, Collider b)
+    /// <summary>
+    /// The colliders that a box may touch, of those without a body or on a kinematic one, oldest first. They are the
+    /// only ones that can overlap. Valid until the next query.
+    /// </summary>
+    private Span<Collider> GatherStill(AABB box, int layerMask)
     {
-        foreach (var (first, second) in _overlaps)
+        _gathered.Clear();
+        Grid.Gather(box, layerMask, _gathered);
+        foreach (ref var still in CollectionsMarshal.AsSpan(_onKinematicBodies))
         {
-            if ((first == a && second == b) || (first == b && second == a))
+            if (((int)still.Categories & layerMask) != 0 && AABB.TestOverlap(ref still.Box, ref box))
             {
-                return true;
+                _gathered.Add(still.Collider);
             }
         }
 
-        return false;
+        var gathered = CollectionsMarshal.AsSpan(_gathered);
+        gathered.Sort(static (a, b) => a.Serial.CompareTo(b.Serial));
+        return gathered;
     }
+
+    private bool IsKnownOverlap(Collider a, Collider b) =>
+        _knownOverlaps.Contains((a, b)) || _knownOverlaps.Contains((b, a));
 
     private bool MayOverlap(Collider first, Collider second) =>
         (first.IsTrigger || second.IsTrigger) && first.Object != second.Object

@@ -117,7 +117,7 @@ public sealed partial class PhysicsWorld
     }
 
     // The box that the fixture itself keeps is stale after a move.
-    private static AABB BoxOf(Fixture fixture)
+    internal static AABB BoxOf(Fixture fixture)
     {
         var pose = fixture.Body.GetTransform();
         fixture.Shape.ComputeAABB(out var box, ref pose, 0);

@@ -38,6 +38,9 @@ public sealed partial class PhysicsWorld
     /// <summary>Holds every collider without a body, so that a step costs the same on a board of any size.</summary>
     internal NativeBody Ground { get; private set; }
 
+    /// <summary>Where the colliders on <see cref="Ground"/> are found by place.</summary>
+    internal OverlapGrid Grid { get; private set; }
+
     private bool IsSteppedByHand { get; set; }
 
     /// <summary>Moves the world on by <see cref="Clock.Step"/>, then delivers what touched and parted.</summary>
@@ -90,6 +93,7 @@ public sealed partial class PhysicsWorld
         _changedColliders.RemoveAll(static collider => collider.IsDestroyed);
         _touches.Clear();
         _overlaps.Clear();
+        _knownOverlaps.Clear();
         MakeWorld();
     }
 
@@ -133,9 +137,10 @@ public sealed partial class PhysicsWorld
             ? (Category)Layers.Mask([.. names])
             : Category.All;
 
-    [MemberNotNull(nameof(_world), nameof(Ground))]
+    [MemberNotNull(nameof(_world), nameof(Ground), nameof(Grid))]
     private void MakeWorld()
     {
+        Grid = new OverlapGrid();
         _world = new World(gravity: default);
         _world.ContactManager.BeginContact = NoteBeginning;
         _world.ContactManager.EndContact = NoteEnd;

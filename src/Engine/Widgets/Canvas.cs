@@ -17,11 +17,30 @@ public sealed class Canvas : Component
     /// <summary>The window, in pixels round its centre: at least 1920 by 1080. In the world it has no size.</summary>
     public Rect Rect => InWorld ? default : Rect.Around(Vector2.Zero, WindowPixels(Camera.CurrentView));
 
-    internal bool IsRoot => Object.Parent?.GetInParents<Canvas>() is null;
+    internal bool IsRoot => !IsOnOrUnder(Object.Parent);
 
     /// <summary>An art pixel in an object's own units, so that art looks the same on a canvas and off it.</summary>
-    internal static float PixelLength(SceneObject item) =>
-        item.GetInParents<Canvas>() is null ? 1 / Sprite.PixelsPerUnit : 1;
+    internal static float PixelLength(SceneObject item) => IsOnOrUnder(item) ? 1 : 1 / Sprite.PixelsPerUnit;
+
+    /// <summary>
+    /// Whether a canvas is on the object or above it. Widgets ask it all the time, and testing for a sealed class is
+    /// far cheaper than the generic search.
+    /// </summary>
+    private static bool IsOnOrUnder(SceneObject? item)
+    {
+        for (; item is not null; item = item.Parent)
+        {
+            for (var i = 0; i < item.Components.Count; i++)
+            {
+                if (item.Components[i] is Canvas)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Takes art pixels round an object, y up, into the world.</summary>
     internal static Matrix3x2 PixelsToWorld(Transform transform) =>

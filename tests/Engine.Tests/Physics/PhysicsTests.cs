@@ -102,25 +102,59 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ATriggerCarriedByItsTransformMeetsAStillCollider(bool hasBody)
+    [InlineData(true, 0.2f)]
+    [InlineData(false, 0.2f)]
+    [InlineData(false, 4)]
+    [InlineData(true, 4)]
+    public void ATriggerCarriedByItsTransformMeetsAStillCollider(bool hasBody, float heroSize)
     {
         List<string> heard = [];
-        Circle("hero", default, heard);
+        Circle("hero", default, heard).Radius = heroSize;
         var slime = SceneObject.Create("slime").Add<BoxCollider>(box => box.IsTrigger = true);
         if (hasBody)
         {
             slime.Object.Add<Body>(body => body.Kind = BodyKind.Kinematic);
         }
 
-        for (var x = 3f; x > -3; x -= 0.25f)
+        for (var x = 6f; x > -6; x -= 0.25f)
         {
             slime.Transform.Point = new(x, 0);
             Step();
         }
 
         Assert.Equal(["hero entered slime", "hero exited slime"], heard);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStillTriggerIsMetWhereItWasLastPutOrGrown(bool grows)
+    {
+        List<string> heard = [];
+        var gate = Circle("gate", default, heard);
+        gate.IsTrigger = true;
+        Step();
+        if (grows)
+        {
+            gate.Radius = 3;
+        }
+        else
+        {
+            gate.Transform.Point = new(0, 3);
+        }
+
+        var wanderer = Circle("wanderer", new(-6, 0));
+        foreach (var y in (float[])[0, 3])
+        {
+            for (var x = -6f; x < 6; x += 0.25f)
+            {
+                wanderer.Transform.Point = new(x, y);
+                Step();
+            }
+        }
+
+        Assert.Equal(grows ? 4 : 2, heard.Count);
+        Assert.Equal(["gate entered wanderer", "gate exited wanderer"], heard[..2]);
     }
 
     [Fact]

@@ -89,7 +89,7 @@ internal sealed class WidgetTree
     private static void Arrange(
         SceneObject item, Rect room, float pixel, Surroundings around, List<Box>? shown, bool isPlaced)
     {
-        var box = item.Get<Box>();
+        var (box, firstLayout) = WidgetsOn(item);
         if (!isPlaced)
         {
             box?.PlaceIn(room, pixel);
@@ -107,7 +107,7 @@ internal sealed class WidgetTree
             shown.Add(box);
         }
 
-        var layout = box is not null && item.Get<Layout>() is { Enabled: true } found ? found : null;
+        var layout = box is not null && firstLayout is { Enabled: true } ? firstLayout : null;
         layout?.Arrange(box!.Rect, pixel);
         for (var i = 0; i < item.Children.Count; i++)
         {
@@ -116,5 +116,25 @@ internal sealed class WidgetTree
                 Arrange(child, box?.Rect ?? room, pixel, around, shown, layout is not null && Layout.Places(child));
             }
         }
+    }
+
+    /// <summary>An object's first box and first layout, found in one look: this runs for every widget.</summary>
+    private static (Box? Box, Layout? Layout) WidgetsOn(SceneObject item)
+    {
+        (Box? box, Layout? layout) = (null, null);
+        for (var i = 0; i < item.Components.Count; i++)
+        {
+            switch (item.Components[i])
+            {
+                case Box found when box is null:
+                    box = found;
+                    break;
+                case Layout found when layout is null:
+                    layout = found;
+                    break;
+            }
+        }
+
+        return (box, layout);
     }
 }
