@@ -1,5 +1,6 @@
 namespace Gorvax.Engine.Tests.Hosting;
 
+[Collection(nameof(BootOnItsOwn))]
 public sealed class BootTests
 {
     private static int _hooksRun;
