@@ -15,7 +15,22 @@ internal sealed class ScriptCompiler(Conversation script, ContentLibrary library
     private const string HostName = "Host";
     private const string LuckName = "luck";
 
+    private static int _rehearsed;
+
     private readonly Type _hostType = library.Types.Find(script.Host, typeof(Component)) ?? typeof(Component);
+
+    /// <summary>
+    /// Has a worker parse and run a throwaway condition, once in a process. The first script to be compiled would
+    /// otherwise pay for readying the parser and the expression compiler, some 50 ms, just as its scenario comes into
+    /// view.
+    /// </summary>
+    public static void RehearseAside()
+    {
+        if (Interlocked.Exchange(ref _rehearsed, 1) == 0)
+        {
+            _ = Task.Run(Rehearse);
+        }
+    }
 
     public Lambda Compile(ContentNode source, Type result)
     {
@@ -39,6 +54,17 @@ internal sealed class ScriptCompiler(Conversation script, ContentLibrary library
 
     public object? Evaluate(ContentNode source, Type result, Component host, float luck) =>
         Compile(source, result).Invoke(Parameters(host, luck));
+
+    internal static void Rehearse()
+    {
+        const string text = "luck < 0.5 && Host == null";
+        var interpreter = new Interpreter(InterpreterOptions.SystemKeywords).EnableAssignment(AssignmentOperators.None);
+        _ = interpreter.DetectIdentifiers(text);
+        Parameter[] parameters = [new(HostName, typeof(Component), null), new(LuckName, 0f)];
+        var lambda = interpreter.Parse(text, typeof(bool), parameters);
+        new OperationsOnly().Visit(lambda.Expression);
+        _ = lambda.Invoke(parameters);
+    }
 
     private static bool IsOperation(MethodInfo method) => method.IsDefined(typeof(DialogueOperationAttribute));
 

@@ -66,7 +66,7 @@ internal sealed partial class Painter
     {
         var matrix = Matrix3x2.CreateScale(1 / look.Resolution) * Geometry.FlipY * ToSurface;
         var snapped = look.Snap && TrySnap(ref matrix);
-        if (raster.Image is null || !PrepareArtPaint(look))
+        if (!raster.Shows || !PrepareArtPaint(look))
         {
             return;
         }
@@ -133,12 +133,20 @@ internal sealed partial class Painter
 
     private void DrawTile(Raster raster, SKRectI tile, SKSamplingOptions sampling)
     {
+        var target = SKRectI.Intersect(tile, raster.Area);
         if (raster.Image is not null)
         {
-            var target = SKRectI.Intersect(tile, raster.Area);
             var source = target;
             source.Offset(-raster.Area.Left, -raster.Area.Top);
             Canvas.DrawImage(raster.Image, source, target, sampling, _artPaint);
+        }
+        else if (raster.Flat is { } flat)
+        {
+            // The paint's own colour only fades an image; a rectangle takes the image's colour from it as well.
+            var faded = _artPaint.Color;
+            _artPaint.Color = flat.WithAlpha(faded.Alpha);
+            Canvas.DrawRect(target, _artPaint);
+            _artPaint.Color = faded;
         }
     }
 

@@ -14,6 +14,7 @@ internal sealed partial class Painter
     {
         var faint = Color.White.WithAlpha(0.5f);
         var speck = Raster.StandIn(SKRectI.Empty);
+        var plain = Raster.FlatStandIn(SKRectI.Empty);
         using var dart = SkiaConversions.ToPath([new(0, 0), new(6, 1), new(1, 1.5f), new(1, 6)], closed: true);
         using var wedge = SkiaConversions.ToPath([new(0, 0), new(6, 1), new(1, 6)], closed: true);
         foreach (var blend in (ReadOnlySpan<SKBlendMode>)[SKBlendMode.Plus, SKBlendMode.SrcOver])
@@ -29,6 +30,7 @@ internal sealed partial class Painter
                 Enter(Matrix3x2.CreateScale(0.1f) * Matrix3x2.CreateRotation(1));
                 PrepareArtPaint(new Look(1, tint));
                 DrawTile(speck, speck.Area, Smooth);
+                DrawTile(plain, plain.Area, Smooth);
             }
         }
 

@@ -19,6 +19,7 @@ public sealed class Runtime : IDisposable
         Loc.Reset();
         DialogueVariables.Clear();
         Preferences.Load();
+        ScriptCompiler.RehearseAside();
         Content = new ContentLibrary(options);
         Project = Content.LoadProject();
     }

@@ -85,6 +85,10 @@ public sealed class DialogueTests : IDisposable
         Assert.Contains(errors, error => error.Location.File == "extra.yaml" && error.Message.Contains(cause));
     }
 
+    // It runs unwatched on a worker, where a condition that scripts may not use would fail without a word.
+    [Fact]
+    public void TheConditionRehearsedAtStartIsOneThatScriptsMayUse() => ScriptCompiler.Rehearse();
+
     private Runtime Boot(string entries, bool isAudit = false) => _folder.Boot(Header + entries, isAudit);
 
     public sealed class Gate : Component

@@ -76,6 +76,28 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void PlainTilesHoldNoImageAndLookAsTheImageWould()
+    {
+        var sheet = Svg("-1320 -780 2640 1560", """<path d="M-1320-780h2640v1560h-2640z" fill="#3a6"/>""");
+        using (var cache = new RasterCache())
+        {
+            Assert.Equal(new SKColor(0x33, 0xaa, 0x66), cache.Tile(sheet.Artwork, -1, 1, SKRectI.Create(512, 512)).Flat);
+            Assert.Null(cache.Tile(sheet.Artwork, -1, 1, SKRectI.Create(1024, 0, 512, 512)).Flat);
+            Assert.InRange(cache.Bytes, 1, 2 * 256 + (4 * 298 * 514));
+        }
+
+        var look = (Color: new Color(1, 0.5f, 0.25f, 0.6f), Flash: 0.3f);
+        var large = Show(sheet);
+        (large.Color, large.Flash) = look;
+        var seenOnTheSheet = Look(Vector2.Zero);
+
+        large.Object.SetActive(false);
+        var small = Show(Svg("-20 -20 40 40", """<path d="M-20-20h40v40h-40z" fill="#3a6"/>"""));
+        (small.Color, small.Flash) = look;
+        Assert.Equal(seenOnTheSheet, Look(Vector2.Zero));
+    }
+
+    [Fact]
     public void TheCacheStaysInItsBudgetAndKeepsWhatIsInUse()
     {
         using var cache = new RasterCache();

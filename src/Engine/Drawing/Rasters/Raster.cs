@@ -9,12 +9,25 @@ internal sealed record Raster(SKImage? Image, SKRectI Area)
 {
     private static readonly SKImage Blank = SKImage.Create(new SKImageInfo(8, 8, SKColorType.Rgba8888));
 
-    public long Bytes => 256 + (4L * Area.Width * Area.Height);
+    /// <summary>
+    /// The colour of a piece that is one opaque colour all over, such as the inside of a large plain shape. It is
+    /// laid down as a rectangle of that colour, and holds no image: no memory, and nothing to hand the graphics driver.
+    /// </summary>
+    public SKColor? Flat { get; private init; }
+
+    public long Bytes => 256 + (Image is null ? 0 : 4L * Area.Width * Area.Height);
+
+    /// <summary>Whether drawing it shows anything.</summary>
+    public bool Shows => Image is not null || Flat is not null;
 
     public long LastUsed { get; set; }
 
     /// <summary>A speck in the corner of a tile, which makes the graphics driver do all that the tile will.</summary>
     public static Raster StandIn(SKRectI tile) => new(Blank, SKRectI.Create(tile.Location, Blank.Info.Size));
+
+    /// <summary>A speck of one colour, which makes the graphics driver do all that a plain piece will.</summary>
+    public static Raster FlatStandIn(SKRectI tile) =>
+        new(null, SKRectI.Create(tile.Location, Blank.Info.Size)) { Flat = SKColors.White };
 
     /// <summary>Draws a region of a picture whose own corner lies at <paramref name="corner"/> in the art.</summary>
     public static Raster Of(SKPicture picture, Vector2 corner, Vector2 resolution, SKRectI area, bool trim)
@@ -34,6 +47,15 @@ internal sealed record Raster(SKImage? Image, SKRectI Area)
         if (kept.Width <= 0)
         {
             return new Raster(null, SKRectI.Empty);
+        }
+
+        if (trim && kept.Size == area.Size && pixels[0] >= 0xFF000000 && !pixels.ContainsAnyExcept(pixels[0]))
+        {
+            var color = pixels[0];
+            return new Raster(null, area)
+            {
+                Flat = new SKColor((byte)color, (byte)(color >> 8), (byte)(color >> 16), byte.MaxValue),
+            };
         }
 
         // Skia draws an image that it knows to be opaque without blending, which is much faster in software.
