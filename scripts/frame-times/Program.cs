@@ -12,6 +12,7 @@ using var speakers = new Speakers(game.Runtime.Audio);
 speakers.Open();
 Housekeeping.Begin();
 window.Show();
+Runtime.ReadyScriptsAside();
 window.VSync = false;
 game.Runtime.Display.Size = window.PixelSize;
 

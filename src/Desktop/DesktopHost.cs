@@ -52,6 +52,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         Log.Info("First frame");
 
         // Looking for devices can be slow, so it waits until there is a picture.
+        Runtime.ReadyScriptsAside();
         speakers.Open();
         DeviceReader.WatchControllers();
         Housekeeping.Begin();

@@ -19,7 +19,6 @@ public sealed class Runtime : IDisposable
         Loc.Reset();
         DialogueVariables.Clear();
         Preferences.Load();
-        ScriptCompiler.RehearseAside();
         Content = new ContentLibrary(options);
         Project = Content.LoadProject();
     }
@@ -92,6 +91,12 @@ public sealed class Runtime : IDisposable
     }
 
     /// <summary>Loads a scene at once, between frames.</summary>
+    /// <summary>
+    /// Has a worker ready the compiler of the scenarios' scripts, which the first scenario would otherwise wait for as it
+    /// comes into view. A host calls it once the first picture is up, since it would only slow the start.
+    /// </summary>
+    public static void ReadyScriptsAside() => ScriptCompiler.RehearseAside();
+
     public void Enter(string scene)
     {
         Stage.Load(scene);
