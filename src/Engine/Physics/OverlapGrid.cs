@@ -39,7 +39,7 @@ internal sealed class OverlapGrid
 
         if (collider.FiledIn is null)
         {
-            Add(collider, cells);
+            Refile(collider, cells, adds: true);
             (collider.FiledIn, collider.FiledCells) = (this, cells);
         }
 
@@ -51,7 +51,7 @@ internal sealed class OverlapGrid
     {
         if (collider.FiledIn is { } grid)
         {
-            grid.Remove(collider, collider.FiledCells);
+            grid.Refile(collider, collider.FiledCells, adds: false);
             collider.FiledIn = null;
         }
     }
@@ -120,11 +120,12 @@ internal sealed class OverlapGrid
         }
     }
 
-    private void Add(Collider collider, ((int X, int Y) First, (int X, int Y) Last) cells)
+    /// <summary>Puts a collider into the lists of the squares that it covers, or takes it out of them.</summary>
+    private void Refile(Collider collider, ((int X, int Y) First, (int X, int Y) Last) cells, bool adds)
     {
         if (IsLarge(cells))
         {
-            _large.Add(collider);
+            Change(_large);
             return;
         }
 
@@ -132,24 +133,19 @@ internal sealed class OverlapGrid
         {
             for (var y = cells.First.Y; y <= cells.Last.Y; y++)
             {
-                Cell(x, y, makes: true)!.Add(collider);
+                Change(Cell(x, y, makes: adds)!);
             }
         }
-    }
 
-    private void Remove(Collider collider, ((int X, int Y) First, (int X, int Y) Last) cells)
-    {
-        if (IsLarge(cells))
+        void Change(List<Collider> filed)
         {
-            _large.Remove(collider);
-            return;
-        }
-
-        for (var x = cells.First.X; x <= cells.Last.X; x++)
-        {
-            for (var y = cells.First.Y; y <= cells.Last.Y; y++)
+            if (adds)
             {
-                Cell(x, y, makes: false)!.Remove(collider);
+                filed.Add(collider);
+            }
+            else
+            {
+                _ = filed.Remove(collider);
             }
         }
     }
