@@ -177,6 +177,23 @@ public sealed class PegRuleTests : PegTest
     }
 
     [Fact]
+    public void ASplashStrikesABombThatIsStillShowingItsBlast()
+    {
+        Grant(RelicEffect.BOMBS_ONE_HIT);
+        Bomb[] bombs = [Place<Bomb>("Bomb"), Place<Bomb>("Bomb", 1)];
+        Touch(bombs[0]);
+        Grant(RelicEffect.BOMB_SPLASH);
+
+        List<Peg> struck = [];
+        Peg.OnPegHit += (_, peg) => struck.Add(peg);
+        Touch(bombs[1]);
+        Assert.False(bombs[0].IsDisabled());
+        Assert.Equal([bombs[1], bombs[0]], struck);
+        Assert.Equal((3, 2), (bombs[0].HitCount, bombs[1].HitCount));
+        Assert.Equal([PegType.BOMB, PegType.BOMB], Scores);
+    }
+
+    [Fact]
     public void AnArmedBombStillLooksArmedAfterItsGroupWasSwitchedOff()
     {
         var bomb = Place<Bomb>("Bomb");
