@@ -54,11 +54,31 @@ public partial class Attack
 
         if (critCount > 1 && Owns(RelicEffect.CRITS_STACK))
         {
-            total *= MathF.Pow(RelicManager.CRIT_STACK_DAMAGE_MOD, critCount - 1);
+            total = StackCrits(total, critCount - 1);
         }
 
         total = MathF.Floor(total * dmgMult);
         return displayNegative ? total : Math.Max(total, 0);
+    }
+
+    // 1.3 has no exact float, and its powers fall just short of the true ones: 100 with three crits would come to
+    // 168. Tenths are exact in decimals, so the stack is counted there while a float still holds every unit.
+    private static float StackCrits(float total, int stacks)
+    {
+        const float exactLimit = 1e7f;
+        var factor = RelicManager.CRIT_STACK_DAMAGE_MOD;
+        if (MathF.Abs(total) < exactLimit)
+        {
+            var stacked = (decimal)total;
+            for (; stacks > 0 && Math.Abs(stacked) < (decimal)exactLimit; stacks--)
+            {
+                stacked *= (decimal)factor;
+            }
+
+            total = (float)stacked;
+        }
+
+        return total * MathF.Pow(factor, stacks);
     }
 
     private float BaseDamagePerPeg(int critCount) => critCount > 0 ? CritDamagePerPeg : DamagePerPeg;

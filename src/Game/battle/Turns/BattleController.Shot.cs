@@ -15,6 +15,7 @@ public sealed partial class BattleController
     private readonly List<float> _damageMultipliers = [];
     private int _damageBonus;
     private int _remainingPachinkoBalls;
+    private bool _isOrbUsedUp;
     private Vector2 _previousAimVector;
 
     /// <summary>One entry for each scoring hit of the shot: a multiple of the orb's damage per peg.</summary>
@@ -76,6 +77,7 @@ public sealed partial class BattleController
         _pachinkoShotTimer = 0;
         _inflightRelicProcCount = 0;
         _remainingPachinkoBalls = 1;
+        _isOrbUsedUp = false;
         UseUpOrb(orb);
         PayForShot(orb);
         if (_playerHealthController.playerHealthPercent <= RelicManager.GUARANTEED_CRIT_HEALTH_PERCENT
@@ -120,10 +122,12 @@ public sealed partial class BattleController
         }
     }
 
+    // Every ball split off an egg is an egg too, and cracks on its own; the shot still spends one orb.
     private void RemoveOrbFromDeck(SceneObject orb)
     {
-        if (!currentBallIsPersistBonusOrb)
+        if (!currentBallIsPersistBonusOrb && !_isOrbUsedUp)
         {
+            _isOrbUsedUp = true;
             _deckManager.RemoveOrbFromBattleDeck(orb);
             _deckManager.RemoveSpecifiedOrbFromDeck(orb);
         }

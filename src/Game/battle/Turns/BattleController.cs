@@ -44,11 +44,18 @@ public sealed partial class BattleController : Component
 
     private Vector3 AttackOrigin => _playerTransform.Position + _playerTransformOffset;
 
-    /// <summary>Takes in pegs that a generator made during the battle.</summary>
+    /// <summary>Takes in what a generator made during the battle: its bombs, and those of its pegs that pop.</summary>
     public void AddPegs(List<Peg> newPegs)
     {
-        _allPegs.AddRange(newPegs);
-        pegManager?.AddPegs(newPegs);
+        var pegs = newPegs.FindAll(static peg => peg is ConvertiblePeg);
+        _allPegs.AddRange(pegs);
+        pegManager?.AddPegs(pegs);
+
+        // Without a register yet, the board is still being built, and it finds these bombs by itself.
+        foreach (var bomb in newPegs.OfType<Bomb>())
+        {
+            pegManager?.AddBomb(bomb);
+        }
     }
 
     protected override void OnCreate()

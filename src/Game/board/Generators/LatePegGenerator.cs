@@ -14,8 +14,7 @@ public abstract class LatePegGenerator : NonDummyPegboardBehaviour
         if (!isDummy)
         {
             CreatePegs();
-            Stage.FindWithTag("GameController")?.Get<BattleController>()
-                ?.AddPegs(_pegs.FindAll(static peg => peg is ConvertiblePeg));
+            Stage.FindWithTag("GameController")?.Get<BattleController>()?.AddPegs(_pegs);
         }
     }
 }

@@ -183,7 +183,9 @@ public sealed class Bomb : Peg, IContactListener
         detonated = _detonatedThisTurn = true;
         if (relicManager.AttemptUseRelic(RelicEffect.BOMB_SPLASH))
         {
+            var stillBlasting = BlastingBombsAround(RelicManager.BOMB_SPLASH_DISTANCE);
             HitPegsAround(Transform.Point, RelicManager.BOMB_SPLASH_DISTANCE);
+            stillBlasting.ForEach(bomb => bomb.PegHit(playAudio: false));
         }
 
         Get<SoundSource>()?.PlayOnce(_pegSfx?.BombExplosionSfx);
@@ -191,6 +193,12 @@ public sealed class Bomb : Peg, IContactListener
         Collider.Enabled = false;
         OnPegDestroyed?.Invoke(PegType.BOMB, this);
     }
+
+    // A bomb that went off earlier shows its blast with its collider already off, so no overlap query finds it; a
+    // splash still strikes it, which only counts the hit. They are gathered before this splash sets off any more.
+    private List<Bomb> BlastingBombsAround(float distance) =>
+        Stage.FindAll<Bomb>().FindAll(bomb => bomb != this && bomb.detonated && !bomb.Collider.Enabled
+            && Vector2.Distance(bomb.Collider.Bounds.Center, Transform.Point) <= distance + bomb.Collider.Bounds.Width / 2);
 
     private void SetHitCount(int count)
     {

@@ -17,6 +17,9 @@ public sealed class AttackDamageTests : IDisposable
     [InlineData(new[] { 1f }, 1, -9, 0, 0)]
     [InlineData(new[] { 1f, 1, 1 }, 1, 0, 1, 24, CRITS_STACK)]
     [InlineData(new[] { 1f, 1, 1 }, 1, 0, 3, 40, CRITS_STACK)]
+    [InlineData(new float[0], 1, 90, 2, 117, CRITS_STACK)]
+    [InlineData(new float[0], 1, 100, 3, 169, CRITS_STACK)]
+    [InlineData(new float[0], 1, 1000, 4, 2197, CRITS_STACK)]
     [InlineData(new[] { 1f }, 2, 0, 0, 16, ALL_ATTACKS_ECHO)]
     public void EntriesRoundUpAndTheTotalRoundsDown(
         float[] entries, float multiplier, int bonus, int crits, float expected, params RelicEffect[] relics)

@@ -1,3 +1,4 @@
+using Gorvax.Relics;
 using static Gorvax.Peg.PegType;
 
 namespace Gorvax.Game.Tests;
@@ -189,6 +190,21 @@ public sealed class OrbAbilityTests
 
         Assert.Single(DeckManager.completeDeck);
         Assert.Equal(orb == "thrush-egg", field.Scored.Count == 1);
+    }
+
+    [Fact]
+    public void AnEggThatSplitsCostsOneOrb()
+    {
+        using var field = new PegField("thrush-egg thrush-egg thrush-egg", RelicEffect.MATRYOSHKA);
+        var splits = 0;
+        PachinkoBall.OnAdditionalPachinkoBallCreated += () => splits++;
+
+        field.Fly();
+        field.Game.AwaitTurn();
+
+        Assert.Equal(1, splits);
+        Assert.Equal(2, DeckManager.completeDeck.Count);
+        Assert.Equal(2, field.Game.Asset<DeckManager>("DeckManager").battleDeck.Count);
     }
 
     [Theory]

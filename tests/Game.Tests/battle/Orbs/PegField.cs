@@ -1,3 +1,5 @@
+using Gorvax.Relics;
+
 namespace Gorvax.Game.Tests;
 
 /// <summary>A real battle over a thick field of pegs, which notes what the ball touches and what scores.</summary>
@@ -5,7 +7,7 @@ internal sealed class PegField : IDisposable
 {
     private const int Columns = 13, Rows = 9;
 
-    public PegField(string deck)
+    public PegField(string deck, params RelicEffect[] relics)
     {
         var pegs =
             from row in Enumerable.Range(0, Rows)
@@ -25,7 +27,7 @@ internal sealed class PegField : IDisposable
                   starterSpawns: [[GROUND, Stump, 5]]
                 """,
         });
-        Battle = Game.StartBattle(new BattleSetup { Room = "PegField", Deck = deck.Split(' ') });
+        Battle = Game.StartBattle(new BattleSetup { Room = "PegField", Deck = deck.Split(' '), Relics = relics });
         Pegs = Stage.FindAll<RegularPeg>();
         Peg.OnPegDestroyed += (_, peg) => Scored.Add(peg);
     }

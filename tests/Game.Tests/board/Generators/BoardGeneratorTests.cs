@@ -1,4 +1,5 @@
 using Gorvax.Battle.PegBehaviour;
+using Gorvax.Relics;
 
 namespace Gorvax.Game.Tests.Board;
 
@@ -17,6 +18,16 @@ public sealed class BoardGeneratorTests() : PegTest("""
     Field:
       RandomPegField:
         { size: [6, 4], spawnObjectRadius: 1, pegPrefabs: RegularPeg, pegTypeSpawnRatio: 1, moveEveryTurn: true }
+    Minefield:
+      asset: MapDataBattle
+      pegLayout:
+        pegLayoutPrefab:
+          children:
+            Row: { PegOutline: { pegPrefab: RegularPeg, path: M -6 1 6 1, spacing: 1 } }
+            Mines:
+              position: [0, -4]
+              RandomPegField: { size: [6, 2], spawnObjectRadius: 1, pegPrefabs: Bomb, pegTypeSpawnRatio: 1 }
+      starterSpawns: [[GROUND, { enemyPrefab: { inherits: PondDollop, Enemy: { startingHealth: 9999 } } }, 5]]
     """)
 {
     [Theory]
@@ -42,6 +53,24 @@ public sealed class BoardGeneratorTests() : PegTest("""
 
         Assert.InRange(pegs.Count(peg => before.Contains(peg.Transform.Point)), 1, pegs.Count - 1);
         Assert.All(pegs, peg => Assert.Equal(Vector2.One, peg.Transform.LocalScale));
+    }
+
+    [Fact]
+    public void AFieldsBombsComeBackWhenTheBoardIsRefreshed()
+    {
+        var battle = Game.StartBattle(new() { Room = "Minefield", Relics = [RelicEffect.BOMBS_RESPAWN] });
+        var mine = battle.Object.GetAllInChildren<Bomb>()[0];
+        Game.Shoot();
+        mine.PegHit(playAudio: false);
+        mine.PegHit(playAudio: false);
+        Game.AwaitTurn();
+        Assert.False(mine.Object.IsActive);
+
+        Game.Shoot();
+        battle.pegManager.resetPegs[0].PegHit(playAudio: false);
+        Game.Step(2);
+
+        Assert.True(mine.Object.IsActive && !mine.detonated);
     }
 
     [Fact]

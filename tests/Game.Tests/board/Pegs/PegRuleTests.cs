@@ -160,9 +160,13 @@ public sealed class PegRuleTests : PegTest
         Bomb[] bombs = [Place<Bomb>("Bomb"), Place<Bomb>("RiggedBomb", 1)];
         Grant(RelicEffect.BOMBS_ONE_HIT);
 
+        List<Peg> struck = [];
+        Peg.OnPegHit += (_, peg) => struck.Add(peg);
         Touch(bombs[0]);
         Game.Until(() => bombs.All(bomb => bomb.IsDisabled()), limit: 2);
         Assert.Equal([PegType.BOMB, PegType.BOMB], Scores);
+        Assert.Equal([bombs[0], bombs[1], bombs[0]], struck);
+        Assert.Equal((3, 2), (bombs[0].HitCount, bombs[1].HitCount));
 
         bombs[1].BombsThrown();
         Array.ForEach(bombs, bomb => bomb.Reset(criticalHitActive: false));
@@ -170,6 +174,23 @@ public sealed class PegRuleTests : PegTest
         Assert.Equal((true, false), (bombs[0].IsDisabled(), bombs[1].IsDisabled()));
         var look = bombs[1].Require<SpriteRenderer>();
         Assert.Equal(("board/bomb-rigged-armed", 1), (look.Sprite!.Name, look.Color.A));
+    }
+
+    [Fact]
+    public void ASplashStrikesABombThatIsStillShowingItsBlast()
+    {
+        Grant(RelicEffect.BOMBS_ONE_HIT);
+        Bomb[] bombs = [Place<Bomb>("Bomb"), Place<Bomb>("Bomb", 1)];
+        Touch(bombs[0]);
+        Grant(RelicEffect.BOMB_SPLASH);
+
+        List<Peg> struck = [];
+        Peg.OnPegHit += (_, peg) => struck.Add(peg);
+        Touch(bombs[1]);
+        Assert.False(bombs[0].IsDisabled());
+        Assert.Equal([bombs[1], bombs[0]], struck);
+        Assert.Equal((3, 2), (bombs[0].HitCount, bombs[1].HitCount));
+        Assert.Equal([PegType.BOMB, PegType.BOMB], Scores);
     }
 
     [Fact]
