@@ -13,6 +13,9 @@ public sealed partial class BattleController
 
     public BattleOutcome Outcome { get; private set; }
 
+    /// <summary>Won or lost, though the outcome may still wait for shots in the air or a healing orb's turn.</summary>
+    public bool IsDecided => _isDecided || _isHealingBeforeVictory;
+
     public void TriggerVictory()
     {
         if (_isDecided || _isHealingBeforeVictory)

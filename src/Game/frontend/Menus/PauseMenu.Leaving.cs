@@ -1,3 +1,5 @@
+using Gorvax.Relics;
+
 namespace Gorvax;
 
 // The ways out of a scene and out of a run.
@@ -7,9 +9,31 @@ public sealed partial class PauseMenu
 
     [Content] private ModalPanel? _modalPanel;
     [Content] private OpenUrl? _privacyLink;
+    [Content] private SceneObject? _restartButton;
+    [Content] private RelicManager? _relicManager;
 
-    /// <summary>Loads the scene again. It undoes nothing, so it suits only one that leaves the run alone.</summary>
-    public void Restart() => LeaveFor(Stage.Active.Name);
+    /// <summary>
+    /// Whether the room may be started over. Loading it again gives nothing back, so the health lost and the orbs
+    /// spent stay so; it is offered only where the new start hands out nothing twice and takes away nothing won:
+    /// in a battle until it is decided, and in a treasure room until its chest is opened. A scenario draws what it
+    /// offers as it begins, and a fair its prizes, so a reload would draw them again; the map would walk on past the
+    /// room that it was walking to.
+    /// </summary>
+    public bool CanRestart => Stage.Find<BattleController>() is { } battle
+        // The relic that heals at every shuffle would heal again at the opening one.
+        ? !battle.IsDecided && _relicManager?.RelicEffectActive(RelicEffect.HEAL_ON_RELOAD) != true
+        // A bonus chest would come back as an ordinary one.
+        : Stage.Find<ChestScenarioController>() is { CurrentState: ChestScenarioController.State.UNOPENED } chest
+            && !chest.IsBonus;
+
+    /// <summary>Loads the scene again, where <see cref="CanRestart"/> allows.</summary>
+    public void Restart()
+    {
+        if (CanRestart)
+        {
+            LeaveFor(Stage.Active.Name);
+        }
+    }
 
     public void AskToAbandonRun() =>
         _modalPanel?.Choice(Loc.Get(AbandonTerm), AbandonRun, noCallback: null, suggestsYes: false);

@@ -114,6 +114,7 @@ public sealed partial class PauseMenu : Component
         SettingsManager.Instance.InitializePreviousSettings();
         _previouslySelected = Selection.Current?.Selected;
         _previousPlaceToReturn = ControllerMenuHookup.Current?.LastSelected;
+        _restartButton?.SetActive(CanRestart);
         _pausePanel.SetActive(true);
         if (!_isSubMenu)
         {

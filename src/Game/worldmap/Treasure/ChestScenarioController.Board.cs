@@ -20,7 +20,6 @@ public sealed partial class ChestScenarioController
     public Sound bonusChestSound = null!;
 
     private int _bombsRemaining = int.MaxValue;
-    private bool _isBonusChest;
 
     /// <summary>How many bomb chests have been opened in this act.</summary>
     public static int bombChestsOpened { get; set; }
@@ -28,7 +27,10 @@ public sealed partial class ChestScenarioController
     /// <summary>The next treasure room is a bonus chest.</summary>
     public static bool isBonusChest { get; set; }
 
-    private bool HasBombChest => !_isBonusChest && bombChestsOpened < BOMB_CHESTS_ALLOWED_PER_AREA;
+    /// <summary>This room's chest was won on the board of the last.</summary>
+    public bool IsBonus { get; private set; }
+
+    private bool HasBombChest => !IsBonus && bombChestsOpened < BOMB_CHESTS_ALLOWED_PER_AREA;
 
     protected override void OnEnable() => Peg.OnPegDestroyed += HandlePegDestruction;
 
