@@ -136,6 +136,19 @@ public sealed class OptionsTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(InputDevice.Mouse)]
+    [InlineData(InputDevice.Keyboard)]
+    public void AMaximisedWindowStaysSoWhenTheSizeIsStepped(InputDevice device)
+    {
+        _game.UseEach(device, "Options", "Maximized");
+        _game.TurnDown("Resolution", device);
+        Assert.True(_game.Widget("Maximized").Require<Toggle>().IsOn);
+
+        _game.UseEach(device, "Apply");
+        Assert.Equal(ScreenMode.MaximizedWindow, Screen.Mode);
+    }
+
     private Driver Boot()
     {
         var game = Driver.Game(new() { Scene = "MainMenu", DataFolder = _folder.Path });
