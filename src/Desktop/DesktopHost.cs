@@ -32,6 +32,10 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
 
     public IWindow Window => _window;
 
+    /// <summary>Tells the player something in a box of its own, where there is a display, until it is closed.</summary>
+    public static void Alert(string title, string message) =>
+        _ = SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, title, message, null);
+
     /// <summary>Runs until the game or the player ends it.</summary>
     public void Play(RuntimeOptions options)
     {

@@ -23,6 +23,17 @@ var options = new RuntimeOptions
     RunsHooksWhileLoading = true,
 };
 
+// First of all, for a second copy on the same folder must leave the log and the save of the first alone.
+using var claim = FolderClaim.Take(options.DataFolder);
+if (claim is null)
+{
+    var refusal =
+        $"{App.Name} is already running with its saves in {options.DataFolder}. Close it before you start it again.";
+    Console.Error.WriteLine(refusal);
+    DesktopHost.Alert($"{App.Name} is already running", refusal);
+    return 2;
+}
+
 using var log = new LogWriter(options.DataFolder);
 try
 {

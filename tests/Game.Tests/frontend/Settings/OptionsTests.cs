@@ -122,6 +122,33 @@ public sealed class OptionsTests : IDisposable
         Assert.Contains("key-q", tabs.leftBumperIcon.Require<Image>().Sprite!.Name, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [MemberData(nameof(Devices.All), MemberType = typeof(Devices))]
+    public void TheOptionsOpenAgainOnTheTabTheyWereLeftAt(InputDevice device)
+    {
+        _game.UseEach(device, "Options", "SoundTab", "Cancel", "Options");
+
+        var tabs = Stage.Find<TabManager>()!;
+        Assert.Equal("SoundPage", Assert.Single(tabs.tabs, tab => tab.TabContent.IsActive).TabContent.Name);
+        if (device is InputDevice.Keyboard or InputDevice.Controller)
+        {
+            Assert.Equal("Music", Selection.Current!.Selected?.Name);
+        }
+    }
+
+    [Theory]
+    [InlineData(InputDevice.Mouse)]
+    [InlineData(InputDevice.Keyboard)]
+    public void AMaximisedWindowStaysSoWhenTheSizeIsStepped(InputDevice device)
+    {
+        _game.UseEach(device, "Options", "Maximized");
+        _game.TurnDown("Resolution", device);
+        Assert.True(_game.Widget("Maximized").Require<Toggle>().IsOn);
+
+        _game.UseEach(device, "Apply");
+        Assert.Equal(ScreenMode.MaximizedWindow, Screen.Mode);
+    }
+
     private Driver Boot()
     {
         var game = Driver.Game(new() { Scene = "MainMenu", DataFolder = _folder.Path });

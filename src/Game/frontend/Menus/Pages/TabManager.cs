@@ -48,8 +48,16 @@ public sealed class TabManager : Component
     {
         ControllerInputManager.OnInputTypeChanged += InputTypeChanged;
         InputTypeChanged();
-        _selectedTabIndex = -1;
-        StepTab(1);
+
+        // The first opening turns to the first tab, and every later one to the tab that the window was left at.
+        if (_selectedTabIndex < 0)
+        {
+            StepTab(1);
+        }
+        else
+        {
+            SwapTab(tabs[_selectedTabIndex]);
+        }
     }
 
     protected override void OnDisable() => ControllerInputManager.OnInputTypeChanged -= InputTypeChanged;

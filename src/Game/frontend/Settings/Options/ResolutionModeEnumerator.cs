@@ -46,13 +46,6 @@ public sealed class ResolutionModeEnumerator : Stepper
     protected override void Step(int direction)
     {
         _displayedResolutionIndex = Math.Clamp(_displayedResolutionIndex + direction, 0, LastIndex);
-
-        // A maximised window has no size to choose.
-        if (Settings.ScreenMode == ScreenMode.MaximizedWindow)
-        {
-            Settings.ScreenMode = ScreenMode.Windowed;
-        }
-
         UpdateResolution();
     }
 
