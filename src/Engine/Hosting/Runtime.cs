@@ -12,8 +12,9 @@ public sealed class Runtime : IDisposable
         Host = host;
         Options = options;
 
-        // They need only the options, and the data folder that those name.
-        _hooks = options.RunsHooksWhileLoading ? Task.Run(RunHooks) : null;
+        // They need only the options, and the data folder that those name. They get a thread of their own: hooks that
+        // no pool thread had begun yet when Boot waits for them would be run by the waiting thread itself.
+        _hooks = options.RunsHooksWhileLoading ? Task.Factory.StartNew(RunHooks, TaskCreationOptions.LongRunning) : null;
         Clock.Reset();
         Rng.Seed(options.Seed);
         Loc.Reset();
