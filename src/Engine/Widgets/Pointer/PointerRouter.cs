@@ -7,10 +7,11 @@ internal sealed class PointerRouter
     private const float DragThreshold = 0.2f;
 
     /// <summary>
-    /// How soon after the pointer comes up a press at the same spot still belongs to the same gesture, in seconds: it
-    /// catches the second click of a double click, and lets a deliberate click a moment later through.
+    /// How soon after the pointer comes up a press at the same spot still belongs to the same gesture, in seconds. It is
+    /// long enough for the second click of a slow hand's double click, and short enough that a player who has seen
+    /// the new window and means its choice is not kept waiting.
     /// </summary>
-    private const float DoubleClickTime = 0.35f;
+    private const float DoubleClickTime = 0.75f;
 
     /// <summary>How far the second press of a double click may land from the first, in world units.</summary>
     private const float DoubleClickReach = 0.6f;

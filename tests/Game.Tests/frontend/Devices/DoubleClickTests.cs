@@ -91,6 +91,22 @@ public sealed class DoubleClickTests
         Assert.NotNull(game.AimingBall);
     }
 
+    [Theory]
+    [InlineData(Quick)]
+    [InlineData(40)]
+    public void EvenASlowSecondClickTakesNoRelicFromTheWindowThatOpenedUnderIt(int frames)
+    {
+        using var won = new Victory(grants: "RARE");
+        won.Game.Click("Offer2");
+        won.Game.Wait(0.5f);
+
+        won.Game.DoubleClick("Confirm", frames);
+        won.Game.Wait(1);
+
+        Assert.True(won.Game.Widget("Relic1").Require<Selectable>().IsUsable);
+        Assert.Empty(won.Relics.OwnedRelics);
+    }
+
     [Fact]
     public void AChoiceMadeAMomentLaterIsTaken()
     {
@@ -99,7 +115,7 @@ public sealed class DoubleClickTests
         won.Game.Wait(0.5f);
 
         won.Game.Click("Confirm");
-        won.Game.Wait(0.5f);
+        won.Game.Wait(0.8f);
         won.Game.Tap(Key.MouseLeft);
 
         Assert.Single(won.Relics.OwnedRelics);
