@@ -28,6 +28,14 @@ public sealed partial class Driver
         Tap(button);
     }
 
+    /// <summary>Clicks twice on one pixel, pressing again so many frames after the first release.</summary>
+    public void DoubleClick(Vector2 pixel, int frames = 4)
+    {
+        Click(pixel);
+        Step(frames - 1);
+        Tap(Key.MouseLeft);
+    }
+
     public void Drag(Vector2 from, Vector2 to, int frames = 6)
     {
         MoveMouse(from);

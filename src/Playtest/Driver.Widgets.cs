@@ -36,6 +36,10 @@ public sealed partial class Driver
 
     public void Click(string name) => Use(Widget(name), InputDevice.Mouse);
 
+    /// <summary>Double clicks an object, as a player does who means to be sure.</summary>
+    public void DoubleClick(string name, int frames = 4) =>
+        DoubleClick(Reach(Widget(name), InputDevice.Mouse), frames);
+
     public void Use(string name, InputDevice device) => Use(Widget(name), device);
 
     /// <summary>Clicks or taps an object, or steps to it and confirms, as suits the device.</summary>

@@ -206,6 +206,7 @@ public sealed class ControlTests : IDisposable
 
         chest.Heard.Clear();
         area.Add<Image>();
+        _game.Wait(0.8f);
         _game.Tap(Key.MouseLeft);
         _game.Tap(Key.MouseRight);
         Assert.Equal(["exit"], chest.Heard);

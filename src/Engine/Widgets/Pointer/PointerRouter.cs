@@ -6,12 +6,25 @@ internal sealed class PointerRouter
     /// <summary>How far a press may wander, in world units, before it is a drag.</summary>
     private const float DragThreshold = 0.2f;
 
+    /// <summary>
+    /// How soon after the pointer comes up a press at the same spot still belongs to the same gesture, in seconds. It is
+    /// long enough for the second click of a slow hand's double click, and short enough that a player who has seen
+    /// the new window and means its choice is not kept waiting.
+    /// </summary>
+    private const float DoubleClickTime = 0.75f;
+
+    /// <summary>How far the second press of a double click may land from the first, in world units.</summary>
+    private const float DoubleClickReach = 0.6f;
+
     private List<SceneObject> _hovered = [];
     private List<SceneObject> _hoveredBefore = [];
     private SceneObject? _pressed;
     private SceneObject? _dragged;
     private Vector2 _pressedAt;
     private bool _isDragging;
+    private SceneObject? _gestureTarget;
+    private bool _isEcho;
+    private (float Time, Vector2 Point) _lastLift = (float.NegativeInfinity, default);
 
     public void Route()
     {
@@ -29,6 +42,12 @@ internal sealed class PointerRouter
         else if (_dragged is not null && pointer.Delta != default)
         {
             Drag(pointer, Vector2.Distance(_pressedAt, Controls.Pointer) / view.PixelsPerUnit);
+        }
+
+        // The time to settle runs from the click that changed the view; presses swallowed meanwhile do not prolong it.
+        if (Controls.WasReleased(Key.MouseLeft) && !_isEcho)
+        {
+            _lastLift = (Clock.RealTime, pointer.Point);
         }
 
         if (!Controls.IsHeld(Key.MouseLeft))
@@ -82,13 +101,31 @@ internal sealed class PointerRouter
         Release(pointer, isClick: false);
         EndDrag(pointer);
 
+        var target = hit.Nearest<IPressListener>();
+        _isEcho = IsEcho(target, pointer.Point);
+        if (_isEcho)
+        {
+            return;
+        }
+
+        _gestureTarget = target;
         _pressedAt = Controls.Pointer;
-        _pressed = hit.Nearest<IPressListener>();
+        _pressed = target;
         _dragged = (_pressed is not null && _pressed == hit.Collider ? hit with { Widget = null } : hit)
             .Nearest<IDragListener>();
         Runtime.Current.Widgets.Selection?.FollowPress(hit.Widget);
         Tell<IPressListener>(_pressed, pointer, static (listener, at) => listener.OnPointerPress(at));
     }
+
+    /// <summary>
+    /// Whether a press is the second half of a double click whose first half changed what lies under the pointer, by
+    /// closing a window or opening one. It must reach neither what the window uncovered nor a choice in the new window.
+    /// </summary>
+    private bool IsEcho(SceneObject? target, Vector2 point) =>
+        _gestureTarget is not null
+        && target != _gestureTarget
+        && Clock.RealTime - _lastLift.Time < DoubleClickTime
+        && Vector2.Distance(point, _lastLift.Point) < DoubleClickReach;
 
     private void Drag(PointerEvent pointer, float distance)
     {

@@ -33,6 +33,8 @@ public sealed class TutorialTests : IDisposable
             Assert.Equal((step.Page, step.Selected), (Page, Selected));
         }
 
+        // It stands where the last page's Next did, and a hasty click there would be a double click.
+        _game.Wait(0.8f);
         _game.Use("Finish", device);
         _game.Wait(2);
         Assert.False(GameBlockingWindow.wasOpenThisFrame);

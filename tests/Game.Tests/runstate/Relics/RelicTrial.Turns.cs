@@ -74,6 +74,7 @@ internal sealed partial class RelicTrial
     public float HealthAfterNavigation(int slot)
     {
         Won.Game.Click("Skip");
+        Won.Game.Wait(0.8f);
         Won.Game.Click("Relics/Skip");
         Won.Game.Shoot(0);
         Stage.Find<RegularPeg>()!.PegHit(playAudio: false);
