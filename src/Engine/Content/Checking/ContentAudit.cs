@@ -93,7 +93,10 @@ public sealed class ContentAudit
         try
         {
             (target as Component)?.Check(check);
-            (target as Asset)?.Check(check);
+            if (target is Asset { IsTold: true } asset)
+            {
+                asset.Check(check);
+            }
         }
         catch (Exception exception)
         {

@@ -8,9 +8,9 @@ public sealed class UnlistedContentCheckTests
     private static readonly Dictionary<string, string> Mistakes = new()
     {
         ["MarshLight"] = $"extra.yaml:1: nothing in the game uses the enemy 'MarshLight'; "
-            + $"spawn it in a battle in rooms/ that a pool in maps/pools.yaml lists, {OrKeep}",
+            + $"spawn it in a battle that maps/pools.yaml lists, {OrKeep}",
         ["MarshBoard"] = $"extra.yaml:2: nothing in the game uses the board 'MarshBoard'; "
-            + $"make it the pegLayout of a battle in rooms/, {OrKeep}",
+            + $"make it the pegLayout of a battle that maps/pools.yaml lists, {OrKeep}",
         ["MarshNight"] = $"extra.yaml:3: nothing in the game uses the battle 'MarshNight'; {Pools}, {OrKeep}",
     };
 
