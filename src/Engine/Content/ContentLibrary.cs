@@ -236,7 +236,7 @@ public sealed partial class ContentLibrary
             // By index: an asset may load others when it is told.
             for (var i = 0; i < _justLoaded.Count && Errors.Count == earlierErrors; i++)
             {
-                _justLoaded[i].OnLoaded();
+                _justLoaded[i].Tell();
             }
 
             ThrowMistakes();

@@ -36,7 +36,11 @@ public static class Loc
     private static Dictionary<string, Dictionary<string, ContentEntry>> Texts => Runtime.Current.Content.Files.Texts;
 
     /// <summary>Whether a language has a text for every English term.</summary>
-    public static bool IsComplete(string language) => Texts[English].Keys.All(term => In(language, term) is not null);
+    public static bool IsComplete(string language) => !MissingIn(language).Any();
+
+    /// <summary>The English terms that a language has no text for.</summary>
+    public static IEnumerable<string> MissingIn(string language) =>
+        Texts[English].Keys.Where(term => In(language, term) is null);
 
     /// <summary>A term's text in one language, without fallback.</summary>
     public static string? In(string language, string term) =>

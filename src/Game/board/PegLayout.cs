@@ -3,6 +3,7 @@ using Gorvax.Battle.PegBehaviour;
 namespace Gorvax.Board;
 
 /// <summary>A board: its pegs, and where each ball starts.</summary>
+[MustBeUsed("board", "make it the pegLayout of a battle that maps/pools.yaml lists")]
 public sealed class PegLayout : Asset
 {
     public Template PegLayoutPrefab = null!;

@@ -135,6 +135,14 @@ public sealed class AnimatorTests : IDisposable
         Assert.Contains(complaint, Assert.Single(mistakes));
     }
 
+    [Fact]
+    public void AMissingDrawingBesideAClipIsTheOnlyMistakeReported()
+    {
+        var yaml = "Broken: { SpriteRenderer: { sprite: nowhere }, Animator: { clip: { loop: true, length: 1 } } }";
+
+        Assert.Contains("no Sprite named 'nowhere'", Assert.Single(Audits.MistakesIn(yaml)));
+    }
+
     public sealed class Diary : Component
     {
         public List<string> Entries { get; } = [];

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Gorvax.Engine.Content;
 
 /// <summary>Loads and cross-checks all content, and finds what the game can never reach.</summary>
@@ -15,10 +17,16 @@ public sealed class ContentAudit
         LoadScenes(runtime.Project);
         _library.Find<Sprite>(Icon.SpriteName);
         CheckWhatWasLoaded();
-        Unused = [.. UnusedDefinitions(), .. UnusedFiles(), .. UnusedComponents()];
+        var unreached = UnreachedDefinitions().ToList();
+        Unused = [.. unreached.Select(Describe), .. UnusedFiles(), .. UnusedComponents()];
+
+        // What is kept on purpose keeps all that it uses, such as the creatures of a battle that waits for its act.
+        LoadKept(unreached);
+        var missed = unreached.Where(definition => !_library.IsLoaded(definition.Key)).ToList();
 
         LoadTheRest();
         CheckWhatWasLoaded();
+        CheckWhatMustBeUsed(missed);
         CheckTexts();
         Errors = [.. _library.Errors.Distinct().OrderBy(error => (error.Location.File, error.Location.Line))];
     }
@@ -85,7 +93,10 @@ public sealed class ContentAudit
         try
         {
             (target as Component)?.Check(check);
-            (target as Asset)?.Check(check);
+            if (target is Asset { IsTold: true } asset)
+            {
+                asset.Check(check);
+            }
         }
         catch (Exception exception)
         {
@@ -119,9 +130,39 @@ public sealed class ContentAudit
         }
     }
 
-    private IEnumerable<string> UnusedDefinitions() => _library.Files.Definitions.Values
-        .Where(definition => !_library.IsLoaded(definition.Key) && !_library.Inheritance.Bases.Contains(definition.Key))
-        .Select(definition => $"{definition.Location}: {definition.Key}");
+    private IEnumerable<ContentEntry> UnreachedDefinitions() => _library.Files.Definitions.Values
+        .Where(definition => !_library.IsLoaded(definition.Key) && !_library.Inheritance.Bases.Contains(definition.Key));
+
+    private static string Describe(ContentEntry definition) => $"{definition.Location}: {definition.Key}";
+
+    private void LoadKept(IEnumerable<ContentEntry> unreached)
+    {
+        foreach (var definition in unreached.Where(definition => _library.Files.Kept.Contains(definition.Key)))
+        {
+            _library.Find<Asset>(definition.Key);
+        }
+    }
+
+    private void CheckWhatMustBeUsed(IEnumerable<ContentEntry> missed)
+    {
+        foreach (var definition in missed)
+        {
+            if (RuleFor(_library.Find<Asset>(definition.Key)) is { } rule)
+            {
+                var message = $"nothing in the game uses the {rule.Kind} '{definition.Key}'; {rule.WhereToList}";
+                _library.Report(definition.Location, $"{message}, or mark it 'kept: true'");
+            }
+        }
+    }
+
+    private static MustBeUsedAttribute? RuleFor(Asset? asset)
+    {
+        var types = asset is Template template
+            ? template.Root.Components.Select(component => component.GetType())
+            : asset is null ? [] : [asset.GetType()];
+        return types.Select(type => type.GetCustomAttribute<MustBeUsedAttribute>(inherit: true)).FirstOrDefault(
+            rule => rule is not null);
+    }
 
     private IEnumerable<string> UnusedFiles() => _library.Types.All(typeof(FileAsset))
         .SelectMany(type => _library.UnloadedFiles(type).Select(name => $"{type.Name} {name}"));

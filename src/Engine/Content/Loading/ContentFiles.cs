@@ -6,6 +6,9 @@ internal sealed class ContentFiles
     private const string ScenesFolder = "scenes/";
     private const string TextFolder = "text/";
 
+    /// <summary>Says of a definition that nothing in the game uses it, and that this is meant.</summary>
+    private const string KeptKey = "kept";
+
     private static readonly Dictionary<string, ParsedFile[]> ParsedFolders = [];
 
     public ContentFiles(string? folder, string? extraYaml)
@@ -23,6 +26,9 @@ internal sealed class ContentFiles
 
     /// <summary>Every template and asset, by its name.</summary>
     public Dictionary<string, ContentEntry> Definitions { get; } = [];
+
+    /// <summary>The definitions that say <c>kept: true</c>. The mark is taken out of the definition itself.</summary>
+    public HashSet<string> Kept { get; } = [];
 
     /// <summary>The root objects of each scene.</summary>
     public Dictionary<string, ContentNode> Scenes { get; } = [];
@@ -90,8 +96,28 @@ internal sealed class ContentFiles
         }
         else
         {
-            AddNames(Definitions, file);
+            AddNames(Definitions, file with { Entries = [.. file.Entries.Select(Unmarked)] });
         }
+    }
+
+    private ContentEntry Unmarked(ContentEntry definition)
+    {
+        if (definition.Value[KeptKey] is not { } mark)
+        {
+            return definition;
+        }
+
+        if (mark.Text == "true")
+        {
+            Kept.Add(definition.Key);
+        }
+        else if (mark.Text != "false")
+        {
+            Errors.Add(new ContentError(mark.Location, $"'{KeptKey}' is true or false, not {mark}"));
+        }
+
+        var rest = definition.Value.Entries!.Where(entry => entry.Key != KeptKey).ToList();
+        return definition with { Value = new ContentNode { Location = definition.Value.Location, Entries = rest } };
     }
 
     private void AddNames(Dictionary<string, ContentEntry> table, ParsedFile file)

@@ -4,6 +4,7 @@ namespace Gorvax;
 /// A creature on the battle's lane, and the base of every enemy kind. Whoever makes one initializes it once and then
 /// places it on the lane, which asks it each turn to attack or to move and waits while it is acting.
 /// </summary>
+[MustBeUsed("enemy", "spawn it in a battle that maps/pools.yaml lists")]
 public partial class Enemy : Component, ITriggerListener
 {
     public static EnemyDestroyed? OnEnemyDestroyed;

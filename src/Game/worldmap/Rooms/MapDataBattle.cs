@@ -4,6 +4,7 @@ using Gorvax.Relics;
 namespace Gorvax;
 
 /// <summary>A battle: its board, its enemies and its prize.</summary>
+[MustBeUsed("battle", "list it in a pool in maps/pools.yaml")]
 public sealed class MapDataBattle : MapData
 {
     public RelicRarity grantedRelicRarity;

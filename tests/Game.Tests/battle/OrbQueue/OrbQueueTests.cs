@@ -5,6 +5,8 @@ namespace Gorvax.Game.Tests;
 
 public sealed class OrbQueueTests
 {
+    private const float HalfAPixel = 0.01f;
+
     private static List<UpcomingOrbDisplay> Icons =>
         [.. Stage.FindAll<UpcomingOrbDisplay>().OrderByDescending(icon => icon.Transform.Position.Y)];
 
@@ -58,6 +60,22 @@ public sealed class OrbQueueTests
 
         Assert.Same(icon, Icons[0]);
         Assert.True(Discard.CanDiscard());
+    }
+
+    [Fact]
+    public void TheTubeAndItsPlungerStopWhereTheBoardDoesInTheTallestWindow()
+    {
+        using var fight = new Skirmish();
+        fight.Game.Runtime.Display.Size = new(640, 900);
+        fight.Game.Wait(1);
+        var board = fight.Game.Widget("ForestBattleFrame(Clone)/Picture").Require<SpriteRenderer>().Bounds;
+        Assert.True(Camera.CurrentView.Visible.Min.Y < board.Min.Y, "this window sees past the board");
+
+        foreach (var part in new[] { "OrbQueue/Tube", "OrbQueue/Shaft" })
+        {
+            var bottom = fight.Game.Widget(part).Require<Box>().Bounds.Min.Y;
+            Assert.InRange(bottom, board.Min.Y - HalfAPixel, board.Max.Y);
+        }
     }
 
     [Fact]

@@ -49,6 +49,21 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Theory]
+    [InlineData(InputDevice.Keyboard)]
+    [InlineData(InputDevice.Controller)]
+    public void TheBackPromptSitsBesideNoAndClearOfTheHighlightOnYes(InputDevice device)
+    {
+        SaveRunIn("Battle");
+        Use(device, "Play");
+        _game.Step();
+        var prompt = _game.Widget("No/Prompt").Require<Box>().Bounds;
+
+        Assert.Equal("Yes", Selection.Current!.Selected?.Name);
+        Assert.True(prompt.Overlaps(_game.Widget("No").Require<Box>().Bounds), "the prompt has left its button");
+        Assert.False(prompt.Overlaps(_game.Widget("Yes/Ring").Require<Box>().Bounds), "the prompt covers Yes");
+    }
+
+    [Theory]
     [InlineData("Battle", "Battle")]
     [InlineData("Nowhere", "ForestMap")]
     public void ContinuingHandsOverTheSavedSceneIfThereIsOne(string saved, string loaded)

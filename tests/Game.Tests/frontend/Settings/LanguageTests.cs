@@ -23,6 +23,24 @@ public sealed class LanguageTests
         }));
     }
 
+    [Fact]
+    public void TheCheckNamesATextThatAFinishedLanguageLacks()
+    {
+        using var folder = new ScratchFolder();
+        folder.Write("project.yaml", "Project: { asset: Project, scenes: [Options] }");
+        folder.Write("scenes/Options.yaml", """
+            Picker:
+              LanguageSelect: { warningText: Warning, languageText: Value, completedLanguages: [English, Español] }
+              children: { Warning: { Label: }, Value: { Label: } }
+            """);
+        folder.Write("text/en/all.yaml", "Language/name: English\nOrbs/thistle_name: Thistle");
+        folder.Write("text/es/all.yaml", "Language/name: Español");
+
+        var found = Audits.MistakesIn("", folder.Path);
+
+        Assert.Contains("scenes/Options.yaml:2: 'Español' is listed as completed, but lacks 'Orbs/thistle_name'", found);
+    }
+
     [Theory]
     [InlineData("Topiarist", "hold")]
     [InlineData("Magpie", "first")]

@@ -49,7 +49,14 @@ public sealed class LanguageSelect : Stepper
         var complete = Loc.Languages.Where(Loc.IsComplete).Select(Languages.NameOf);
         foreach (var language in completedLanguages.Except(complete))
         {
-            check.Error($"'{language}' is listed as completed, but lacks some texts");
+            var code = Loc.Languages.FirstOrDefault(each => Languages.NameOf(each) == language);
+            check.Error($"'{language}' is listed as completed, but lacks {(code is null ? "some texts" : Lacking(code))}");
         }
+    }
+
+    private static string Lacking(string code)
+    {
+        var missing = Loc.MissingIn(code).ToList();
+        return missing.Count == 1 ? $"'{missing[0]}'" : $"'{missing[0]}' and {missing.Count - 1} more texts";
     }
 }
