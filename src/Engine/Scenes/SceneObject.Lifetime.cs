@@ -8,6 +8,9 @@ public sealed partial class SceneObject
     /// <summary>Whether the object is in a scene, switched on, and under ancestors that all are.</summary>
     public bool IsActive { get; private set; }
 
+    /// <summary>When, in real seconds, the object last became active.</summary>
+    public float ActiveSince { get; private set; }
+
     public bool IsDestroyed { get; private set; }
 
     public void SetActive(bool active)
@@ -95,6 +98,7 @@ public sealed partial class SceneObject
         }
 
         IsActive = active;
+        ActiveSince = active ? Clock.RealTime : ActiveSince;
         affected.AddRange(_components);
         for (var i = 0; i < Children.Count; i++)
         {

@@ -119,11 +119,12 @@ internal sealed class PointerRouter
 
     /// <summary>
     /// Whether a press is the second half of a double click whose first half changed what lies under the pointer, by
-    /// closing a window or opening one. It must reach neither what the window uncovered nor a choice in the new window.
+    /// closing a window or opening one. It must reach neither what the window uncovered nor a choice in the new window,
+    /// even where that is the same button shown again with a new question.
     /// </summary>
     private bool IsEcho(SceneObject? target, Vector2 point) =>
         _gestureTarget is not null
-        && target != _gestureTarget
+        && (target != _gestureTarget || target.ActiveSince >= _lastLift.Time)
         && Clock.RealTime - _lastLift.Time < DoubleClickTime
         && Vector2.Distance(point, _lastLift.Point) < DoubleClickReach;
 

@@ -1,3 +1,4 @@
+using Gorvax.Saving;
 using Gorvax.Board;
 using Gorvax.GorvaxUI;
 using Gorvax.PegMinigame;
@@ -32,6 +33,8 @@ public sealed class DoubleClickTests
         ["pause menu"] = () => Battle().Then(game => game.Tap(Key.Escape)),
         ["defeat"] = () => Battle().Then(game => Stage.Find<PlayerHealthController>()!.Damage(1000), wait: 6),
         ["main menu"] = () => Driver.Game(new GameSetup { Scene = "MainMenu" }),
+        ["options"] = () => Driver.Game(new GameSetup { Scene = "MainMenu" }).Then(game => game.Click("Options")),
+        ["continue question"] = () => SavedRun().Then(game => game.Click("Play")),
         ["story"] = () => Story("Stoker"),
         ["story's relic offer"] = () => Story("Auction").Then(game => { game.Answer("bid"); game.Answer("collect"); }),
         ["chest"] = () => Room("Vault"),
@@ -62,6 +65,10 @@ public sealed class DoubleClickTests
         { "defeat", "Onward" },
         { "main menu", "Difficulty" },
         { "main menu", "Play" },
+        { "options", "Cancel" },
+        { "options", "Apply" },
+        { "continue question", "Yes" },
+        { "continue question", "No" },
         { "story", DialogueView.ButtonNameOf("catch") },
         { "story's relic offer", "Relic2" },
         { "chest", "Chest" },
@@ -171,6 +178,14 @@ public sealed class DoubleClickTests
         game.WalkIntoRoom();
         game.AwaitTurn();
         return game;
+    }
+
+    private static Driver SavedRun()
+    {
+        var game = Driver.Game();
+        new MapControllerSaveData("ForestMap", MapControllerSaveData.STARTING_NODE, 0, 0, 0, 0, 0).Save();
+        game.Runtime.Enter("MainMenu");
+        return game.Then(_ => { });
     }
 
     private static Driver Story(string scenario)

@@ -39,6 +39,9 @@ public sealed class MainMenuTests : IDisposable
 
         Use(device, "No");
         Assert.Equal(Loc.Get("Menu/start_new_game_delete_old_data"), Question);
+
+        // The second No stands where the first did: a player reads the new question before answering it.
+        _game.Wait(0.8f);
         Use(device, "No");
         Assert.Equal("Play", Selection.Current.Selected?.Name);
         Assert.True(SaveManager.Instance.HasSaveData());
