@@ -91,13 +91,13 @@ public sealed class Runtime : IDisposable
         }
     }
 
-    /// <summary>Loads a scene at once, between frames.</summary>
     /// <summary>
     /// Has a worker ready the compiler of the scenarios' scripts, which the first scenario would otherwise wait for as it
     /// comes into view. A host calls it once the first picture is up, since it would only slow the start.
     /// </summary>
     public static void ReadyScriptsAside() => ScriptCompiler.RehearseAside();
 
+    /// <summary>Loads a scene at once, between frames.</summary>
     public void Enter(string scene)
     {
         Stage.Load(scene);
