@@ -52,33 +52,33 @@ public partial class Attack
             total += MathF.Ceiling(entry * perPeg);
         }
 
-        if (critCount > 1 && Owns(RelicEffect.CRITS_STACK))
-        {
-            total = StackCrits(total, critCount - 1);
-        }
-
-        total = MathF.Floor(total * dmgMult);
+        total = critCount > 1 && Owns(RelicEffect.CRITS_STACK)
+            ? StackCritsAndFloor(total, critCount - 1, dmgMult)
+            : MathF.Floor(total * dmgMult);
         return displayNegative ? total : Math.Max(total, 0);
     }
 
     // 1.3 has no exact float, and its powers fall just short of the true ones: 100 with three crits would come to
-    // 168. Tenths are exact in decimals, so the stack is counted there while a float still holds every unit.
-    private static float StackCrits(float total, int stacks)
+    // 168. Tenths are exact in decimals, so the stack, the multiplier and the floor are all taken there while the
+    // numbers are small enough for every unit to count: a float in between would round 2738.9999 up to 2739.
+    private static float StackCritsAndFloor(float total, int stacks, float dmgMult)
     {
         const float exactLimit = 1e7f;
         var factor = RelicManager.CRIT_STACK_DAMAGE_MOD;
-        if (MathF.Abs(total) < exactLimit)
+        if (MathF.Abs(total) >= exactLimit || !(MathF.Abs(dmgMult) < exactLimit))
         {
-            var stacked = (decimal)total;
-            for (; stacks > 0 && Math.Abs(stacked) < (decimal)exactLimit; stacks--)
-            {
-                stacked *= (decimal)factor;
-            }
-
-            total = (float)stacked;
+            return MathF.Floor(total * MathF.Pow(factor, stacks) * dmgMult);
         }
 
-        return total * MathF.Pow(factor, stacks);
+        var stacked = (decimal)total;
+        for (; stacks > 0 && Math.Abs(stacked) < (decimal)exactLimit; stacks--)
+        {
+            stacked *= (decimal)factor;
+        }
+
+        return stacks == 0
+            ? (float)Math.Floor(stacked * (decimal)dmgMult)
+            : MathF.Floor((float)stacked * MathF.Pow(factor, stacks) * dmgMult);
     }
 
     private float BaseDamagePerPeg(int critCount) => critCount > 0 ? CritDamagePerPeg : DamagePerPeg;

@@ -20,6 +20,9 @@ public sealed class AttackDamageTests : IDisposable
     [InlineData(new float[0], 1, 90, 2, 117, CRITS_STACK)]
     [InlineData(new float[0], 1, 100, 3, 169, CRITS_STACK)]
     [InlineData(new float[0], 1, 1000, 4, 2197, CRITS_STACK)]
+    [InlineData(new float[0], 1, 959, 5, 2738, CRITS_STACK)]
+    [InlineData(new float[0], 1, 843, 6, 3129, CRITS_STACK)]
+    [InlineData(new float[0], 1.5f, 959, 5, 4108, CRITS_STACK)]
     [InlineData(new[] { 1f }, 2, 0, 0, 16, ALL_ATTACKS_ECHO)]
     public void EntriesRoundUpAndTheTotalRoundsDown(
         float[] entries, float multiplier, int bonus, int crits, float expected, params RelicEffect[] relics)
@@ -28,6 +31,29 @@ public sealed class AttackDamageTests : IDisposable
         AttackManager.PreviousAttackDamage = 39;
 
         Assert.Equal(expected, Bound("Plain").GetDamage(null, entries, multiplier, bonus, crits));
+    }
+
+    [Fact]
+    public void StackedCritsComeToTheExactProductRoundedDown()
+    {
+        _run.Gain(CRITS_STACK);
+        var attack = Bound("Plain");
+
+        var wrong = new List<string>();
+        for (var crits = 2; crits <= 7; crits++)
+        {
+            var (numerator, denominator) = ((long)Math.Pow(13, crits - 1), (long)Math.Pow(10, crits - 1));
+            for (var sum = 0; sum <= 3000; sum++)
+            {
+                var (dealt, exact) = (attack.GetDamage(null, [], 1, sum, crits), sum * numerator / denominator);
+                if (dealt != exact)
+                {
+                    wrong.Add($"{sum} with {crits} crits: {dealt}, not {exact}");
+                }
+            }
+        }
+
+        Assert.Empty(wrong);
     }
 
     [Theory]
