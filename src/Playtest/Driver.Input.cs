@@ -15,6 +15,11 @@ public sealed partial class Driver
 
     public void Hold(Key key, float seconds)
     {
+        if (key is Key.Enter or Key.Space or Key.PadSouth)
+        {
+            (_lastConfirm, _hasSteppedSinceConfirm) = (Clock.RealTime, false);
+        }
+
         Send(InputEvent.Press(key));
         Wait(seconds);
         Send(InputEvent.Release(key));
@@ -34,6 +39,14 @@ public sealed partial class Driver
         Click(pixel);
         Step(frames - 1);
         Tap(Key.MouseLeft);
+    }
+
+    /// <summary>Presses a key twice, the second press so many frames (two at least) after the first.</summary>
+    public void DoublePress(Key key, int frames)
+    {
+        Tap(key);
+        Step(frames - 2);
+        Tap(key);
     }
 
     public void Drag(Vector2 from, Vector2 to, int frames = 6)

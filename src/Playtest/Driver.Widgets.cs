@@ -5,6 +5,9 @@ public sealed partial class Driver
 {
     private const int MostSteps = 100;
 
+    /// <summary>A little longer than the game lets the two presses of a double press lie apart, in seconds.</summary>
+    private const float ReadingTime = 0.8f;
+
     private static readonly (Vector2 Direction, Key Key, Key Pad)[] Steps =
     [
         (Vector2.UnitY, Key.Up, Key.PadUp),
@@ -12,6 +15,9 @@ public sealed partial class Driver
         (-Vector2.UnitX, Key.Left, Key.PadLeft),
         (Vector2.UnitX, Key.Right, Key.PadRight),
     ];
+
+    private float _lastConfirm = float.NegativeInfinity;
+    private bool _hasSteppedSinceConfirm;
 
     /// <summary>The active object with that name, or whose path ends so, as in "Options/Back".</summary>
     public SceneObject Widget(string name) =>
@@ -49,6 +55,7 @@ public sealed partial class Driver
         {
             case InputDevice.Keyboard or InputDevice.Controller:
                 NavigateTo(target, device);
+                ReadWhatTheLastPressShowed();
                 Tap(device == InputDevice.Keyboard ? Key.Enter : Key.PadSouth);
                 break;
             case InputDevice.Touch:
@@ -77,6 +84,20 @@ public sealed partial class Driver
             }
 
             Tap(device == InputDevice.Controller ? Steps[step].Pad : Steps[step].Key);
+            _hasSteppedSinceConfirm = true;
+        }
+    }
+
+    /// <summary>
+    /// Lets a moment pass before confirming again where the selection stands, as a player does who reads what the last
+    /// press brought up. The game takes no second press of a quick double press unless the player has stepped on.
+    /// </summary>
+    private void ReadWhatTheLastPressShowed()
+    {
+        var since = Clock.RealTime - _lastConfirm;
+        if (!_hasSteppedSinceConfirm && since < ReadingTime)
+        {
+            Wait(ReadingTime - since);
         }
     }
 

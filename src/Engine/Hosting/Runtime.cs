@@ -109,6 +109,7 @@ public sealed class Runtime : IDisposable
         Clock.BeginFrame(seconds);
         Host.ReadInput();
         Input.BeginFrame();
+        Widgets.HoldBackEchoes(Input);
 
         Loop.StartNewcomers();
         while (Clock.TakeStep())

@@ -40,6 +40,12 @@ public static class Controls
     /// <summary>What <see cref="Axis"/> was in the frame before.</summary>
     public static float PreviousAxis(string action) => State.PreviousAxis(action);
 
+    /// <summary>
+    /// Says that this frame's press of "Confirm" opened a window that reads the keys itself. A second press of a quick
+    /// double press then reaches it no more than it would reach a newly selected button.
+    /// </summary>
+    public static void ConfirmOpenedAWindow() => Runtime.Current.Widgets.ConfirmOpenedAWindow();
+
     public static bool WasPressed(Key key) => State.WasPressed(key);
 
     public static bool IsHeld(Key key) => State.IsHeld(key);

@@ -55,6 +55,33 @@ public sealed partial class InputState
         return false;
     }
 
+    /// <summary>Whether a key or a controller's button that is not the action's went down in this frame.</summary>
+    internal bool WasAnyOtherButtonPressed(string action)
+    {
+        var keys = Find(action).Keys;
+        for (var key = Key.A; key < Key.LeftStickLeft; key++)
+        {
+            if (key is not (>= Key.MouseLeft and <= Key.MouseMotion) && WasPressed(key) && !keys.Contains(key))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Hides this frame's press of an action's keys, as though they had been down already.</summary>
+    internal void HoldBack(string action)
+    {
+        foreach (var key in Find(action).Keys)
+        {
+            if (WasPressed(key))
+            {
+                _before[(int)key] = _now[(int)key];
+            }
+        }
+    }
+
     internal bool WasReleased(string action) => Strongest(_before, Find(action).Keys) > 0 && !IsHeld(action);
 
     internal float Axis(string action) => Balance(_now, Find(action));

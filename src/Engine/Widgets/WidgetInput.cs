@@ -3,7 +3,15 @@ namespace Gorvax.Engine.Widgets;
 /// <summary>Hands the frame's input to the widgets: first the pointer's, then that of keys and controllers.</summary>
 internal sealed class WidgetInput
 {
+    /// <summary>
+    /// How soon after a click or a key press comes up a second one still belongs to the same gesture, in seconds. It is
+    /// long enough for the second click of a slow hand's double click, and short enough that a player who has seen
+    /// the new window and means its choice is not kept waiting.
+    /// </summary>
+    public const float DoubleClickTime = 0.75f;
+
     private readonly PointerRouter _pointer = new();
+    private readonly ConfirmEcho _confirmEcho = new();
 
     /// <summary>Whether the player is stepping from control to control instead of pointing.</summary>
     public static bool IsNavigating => Controls.LastDevice is InputDevice.Keyboard or InputDevice.Controller;
@@ -12,6 +20,14 @@ internal sealed class WidgetInput
     public List<Selectable> Selectables { get; } = [];
 
     public Selection? Selection { get; set; }
+
+    /// <summary>Holds back the second press of a double press of the confirm keys, before anything reads it.</summary>
+    public void HoldBackEchoes(InputState input) => _confirmEcho.HoldBack(input);
+
+    /// <summary>Tells the confirm keys' double press rule that the player stepped the selection.</summary>
+    public void SelectionStepped() => _confirmEcho.Forget();
+
+    public void ConfirmOpenedAWindow() => _confirmEcho.OpenedAWindow();
 
     public void Deliver()
     {

@@ -69,6 +69,7 @@ public sealed class Selection : Component
         var control = _selected?.Get<Selectable>();
         if (step != default)
         {
+            Runtime.Current.Widgets.SelectionStepped();
             control?.Move(step, this);
         }
         else if (Controls.WasPressed(SubmitAction) && control is not { IsInSight: false })

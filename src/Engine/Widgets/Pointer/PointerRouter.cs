@@ -7,13 +7,9 @@ internal sealed class PointerRouter
     private const float DragThreshold = 0.2f;
 
     /// <summary>
-    /// How soon after the pointer comes up a press at the same spot still belongs to the same gesture, in seconds. It is
-    /// long enough for the second click of a slow hand's double click, and short enough that a player who has seen
-    /// the new window and means its choice is not kept waiting.
+    /// How far the second press of a double click may land from the first, in world units at the view's scale. It is
+    /// measured on the screen, since a window that opens may move the camera under a pointer that has stayed put.
     /// </summary>
-    private const float DoubleClickTime = 0.75f;
-
-    /// <summary>How far the second press of a double click may land from the first, in world units.</summary>
     private const float DoubleClickReach = 0.6f;
 
     private List<SceneObject> _hovered = [];
@@ -24,7 +20,7 @@ internal sealed class PointerRouter
     private bool _isDragging;
     private SceneObject? _gestureTarget;
     private bool _isEcho;
-    private (float Time, Vector2 Point) _lastLift = (float.NegativeInfinity, default);
+    private (float Time, Vector2 Pixel) _lastLift = (float.NegativeInfinity, default);
 
     public void Route()
     {
@@ -47,7 +43,7 @@ internal sealed class PointerRouter
         // The time to settle runs from the click that changed the view; presses swallowed meanwhile do not prolong it.
         if (Controls.WasReleased(Key.MouseLeft) && !_isEcho)
         {
-            _lastLift = (Clock.RealTime, pointer.Point);
+            _lastLift = (Clock.RealTime, Controls.Pointer);
         }
 
         if (!Controls.IsHeld(Key.MouseLeft))
@@ -102,7 +98,7 @@ internal sealed class PointerRouter
         EndDrag(pointer);
 
         var target = hit.Nearest<IPressListener>();
-        _isEcho = IsEcho(target, pointer.Point);
+        _isEcho = IsEcho(target);
         if (_isEcho)
         {
             return;
@@ -120,13 +116,13 @@ internal sealed class PointerRouter
     /// <summary>
     /// Whether a press is the second half of a double click whose first half changed what lies under the pointer, by
     /// closing a window or opening one. It must reach neither what the window uncovered nor a choice in the new window,
-    /// even where that is the same button shown again with a new question.
+    /// even where that is the same button shown again with a new question, nor a button that would undo the first.
     /// </summary>
-    private bool IsEcho(SceneObject? target, Vector2 point) =>
+    private bool IsEcho(SceneObject? target) =>
         _gestureTarget is not null
-        && (target != _gestureTarget || target.ActiveSince >= _lastLift.Time)
-        && Clock.RealTime - _lastLift.Time < DoubleClickTime
-        && Vector2.Distance(point, _lastLift.Point) < DoubleClickReach;
+        && (target != _gestureTarget || target.ActiveSince >= _lastLift.Time || target.Get<Button>() is { Toggles: true })
+        && Clock.RealTime - _lastLift.Time < WidgetInput.DoubleClickTime
+        && Vector2.Distance(Controls.Pointer, _lastLift.Pixel) / Camera.CurrentView.PixelsPerUnit < DoubleClickReach;
 
     private void Drag(PointerEvent pointer, float distance)
     {

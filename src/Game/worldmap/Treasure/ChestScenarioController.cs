@@ -136,7 +136,11 @@ public sealed partial class ChestScenarioController : Component, IPressListener
         if (Controls.WasPressed("Confirm"))
         {
             RelicSelected();
-            OpenChest();
+            if (CurrentState == State.UNOPENED)
+            {
+                OpenChest();
+                Controls.ConfirmOpenedAWindow();
+            }
         }
 
         if (Controls.WasPressed("Back"))

@@ -18,7 +18,7 @@ public sealed class DoubleClickTests
     /// <summary>Frames between the first release and the second press: a quick double click.</summary>
     private const int Quick = 3;
 
-    private static readonly Dictionary<string, Func<Driver>> Scenes = new()
+    internal static readonly Dictionary<string, Func<Driver>> Scenes = new()
     {
         ["tutorial"] = () => Tutorial("tallow"),
         ["tutorial's second page"] = () => Tutorial("honeycomb").Then(game => game.Click("NextPage")),
@@ -149,7 +149,7 @@ public sealed class DoubleClickTests
     }
 
     /// <summary>What a player would see change: the scene, the windows and controls on show, and what the run holds.</summary>
-    private static string Describe(Driver game)
+    internal static string Describe(Driver game)
     {
         var controls = Stage.FindAll<Selectable>().Where(each => each.IsUsable).Select(each => $"/{each.Object}");
         var balls = Stage.FindAll<PachinkoBall>().Where(ball => !ball.IsDummy).Select(ball => ball.available);

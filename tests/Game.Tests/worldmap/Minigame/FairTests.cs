@@ -46,6 +46,8 @@ public sealed class FairTests : IDisposable
         var prize = (OrbReward)Prizes[slot];
 
         WinAt(x);
+        // The ball was put straight into its slot, where a player would have watched it fall and read the prize.
+        _game.Wait(0.8f);
         _game.Tap(Key.Enter);
         _game.Until(() => _game.IsOnMap, limit: 1);
 

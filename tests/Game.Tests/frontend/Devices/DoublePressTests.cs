@@ -1,0 +1,164 @@
+using Gorvax.Board;
+using Gorvax.Saving;
+using Gorvax.Tutorial;
+
+namespace Gorvax.Game.Tests;
+
+/// <summary>
+/// A player who presses confirm twice to be sure, on keys or on a controller: as with a double click, the second press
+/// must do nothing that the first did not, however the first changed the screen.
+/// </summary>
+public sealed class DoublePressTests
+{
+    /// <summary>Frames from the first press to the second: from a drummer's to a slow hand's, within 0.75 s.</summary>
+    private static readonly int[] Gaps = [3, 15, 30, 45];
+
+    /// <summary>The treasure room is played with the keys themselves: confirm opens the chest, and back skips it.</summary>
+    private static readonly Dictionary<string, Func<InputDevice, Key>> ChestKeys = new()
+    {
+        ["Chest"] = Confirm,
+        ["Open"] = Confirm,
+        ["Skip"] = device => device == InputDevice.Keyboard ? Key.Backspace : Key.PadEast,
+    };
+
+    public static TheoryData<string, string, InputDevice> Buttons()
+    {
+        var cases = new TheoryData<string, string, InputDevice>();
+        foreach (var row in DoubleClickTests.Buttons)
+        {
+            var (scene, button) = ((string)row[0], (string)row[1]);
+            cases.Add(scene, button, InputDevice.Keyboard);
+            cases.Add(scene, button, InputDevice.Controller);
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Buttons))]
+    public void TheSecondPressOfADoublePressDoesNothingMore(string scene, string button, InputDevice device)
+    {
+        var wrong = Gaps.Select(gap => (gap,
+                Once: Outcome(scene, button, device, gap, twice: false).Split('\n'),
+                Twice: Outcome(scene, button, device, gap, twice: true).Split('\n')))
+            .Where(each => !each.Twice.SequenceEqual(each.Once))
+            .Select(each => $"{each.gap} frames apart: {string.Join(", ", each.Twice.Except(each.Once))}"
+                + $" instead of {string.Join(", ", each.Once.Except(each.Twice))}");
+        if (wrong.Any())
+        {
+            Assert.Fail(string.Join('\n', wrong));
+        }
+    }
+
+    [Theory]
+    [InlineData(InputDevice.Keyboard)]
+    [InlineData(InputDevice.Controller)]
+    public void ADoublePressOnNoKeepsTheSavedRun(InputDevice device)
+    {
+        using var game = DoubleClickTests.Scenes["continue question"]();
+        game.NavigateTo("No", device);
+
+        game.DoublePress(Confirm(device), 3);
+        game.Wait(1);
+
+        Assert.Equal(Loc.Get("Menu/start_new_game_delete_old_data"), Question(game));
+        Assert.True(SaveManager.Instance.HasSaveData());
+    }
+
+    [Theory]
+    [InlineData(InputDevice.Keyboard)]
+    [InlineData(InputDevice.Controller)]
+    public void APlayerWhoStepsToTheNewChoiceOrWaitsIsTakenAtOnce(InputDevice device)
+    {
+        using var game = DoubleClickTests.Scenes["continue question"]();
+        game.NavigateTo("No", device);
+        game.Tap(Confirm(device));
+        game.Tap(device == InputDevice.Keyboard ? Key.Right : Key.PadRight);
+        game.Tap(Confirm(device));
+        Assert.Equal("Play", Selection.Current!.Selected?.Name);
+        Assert.True(SaveManager.Instance.HasSaveData());
+
+        game.Wait(0.8f);
+        game.Use("Play", device);
+        game.Wait(0.8f);
+        game.Use("No", device);
+        game.Wait(0.8f);
+        game.Tap(Confirm(device));
+        Assert.False(SaveManager.Instance.HasSaveData());
+    }
+
+    [Theory]
+    [InlineData(InputDevice.Keyboard, 25)]
+    [InlineData(InputDevice.Keyboard, 45)]
+    [InlineData(InputDevice.Controller, 45)]
+    public void NoSecondPressAfterTheTutorialsLastButtonFiresTheOrbBeneath(InputDevice device, int gap)
+    {
+        using var game = DoubleClickTests.Scenes["tutorial"]();
+        game.NavigateTo("Finish", device);
+
+        game.DoublePress(Confirm(device), gap);
+        game.Wait(0.5f);
+
+        Assert.False(GameBlockingWindow.windowOpen);
+        Assert.NotNull(game.AimingBall);
+    }
+
+    [Theory]
+    [InlineData("DeckButton", InputDevice.Mouse)]
+    [InlineData("DeckButton", InputDevice.Touch)]
+    [InlineData("MapButton/Map", InputDevice.Mouse)]
+    [InlineData("MapButton/Map", InputDevice.Touch)]
+    public void ADoubleClickOnAWindowsOwnButtonLeavesItOpen(string button, InputDevice device)
+    {
+        using var game = DoubleClickTests.Scenes["battle"]();
+        var pixel = game.PixelOf(game.Widget(button));
+
+        game.Use(button, device);
+        game.Step(2);
+        if (device == InputDevice.Touch)
+        {
+            game.Touch(pixel);
+        }
+        else
+        {
+            game.Click(pixel);
+        }
+
+        game.Wait(1);
+        Assert.True(GameBlockingWindow.windowOpen);
+
+        game.Use(button, device);
+        game.Wait(1);
+        Assert.False(GameBlockingWindow.windowOpen);
+    }
+
+    /// <summary>What a player sees a second after pressing a button, once or twice, at the same moment either way.</summary>
+    private static string Outcome(string scene, string button, InputDevice device, int gap, bool twice)
+    {
+        using var game = DoubleClickTests.Scenes[scene]();
+        var key = ChestKeys.TryGetValue(button, out var chestKey) && scene.Contains("chest")
+            ? chestKey(device)
+            : Confirm(device);
+        if (key == Confirm(device) && !scene.Contains("chest"))
+        {
+            game.NavigateTo(button, device);
+        }
+
+        if (twice)
+        {
+            game.DoublePress(key, gap);
+        }
+        else
+        {
+            game.Tap(key);
+            game.Step(gap);
+        }
+
+        game.Wait(1);
+        return DoubleClickTests.Describe(game);
+    }
+
+    private static string Question(Driver game) => game.Widget("Question").Require<Label>().Text;
+
+    private static Key Confirm(InputDevice device) => device == InputDevice.Keyboard ? Key.Enter : Key.PadSouth;
+}
