@@ -22,9 +22,7 @@ public sealed partial class PauseMenu
     public bool CanRestart => Stage.Find<BattleController>() is { } battle
         // The relic that heals at every shuffle would heal again at the opening one.
         ? !battle.IsDecided && _relicManager?.RelicEffectActive(RelicEffect.HEAL_ON_RELOAD) != true
-        // A bonus chest would come back as an ordinary one.
-        : Stage.Find<ChestScenarioController>() is { CurrentState: ChestScenarioController.State.UNOPENED } chest
-            && !chest.IsBonus;
+        : Stage.Find<ChestScenarioController>() is { CanStartOver: true };
 
     /// <summary>Loads the scene again, where <see cref="CanRestart"/> allows.</summary>
     public void Restart()
