@@ -11,26 +11,33 @@ public sealed partial class PauseMenu
     [Content] private OpenUrl? _privacyLink;
     [Content] private SceneObject? _restartButton;
     [Content] private RelicManager? _relicManager;
+    [Content] private DeckManager _deckManager = null!;
+    [Content] private FloatVariable _playerHealth = null!;
+    [Content] private FloatVariable _maxPlayerHealth = null!;
+
+    /// <summary>The run as this scene found it, since every scene that can be started over holds a pause menu.</summary>
+    private RoomStart? _roomStart;
 
     /// <summary>
-    /// Whether the room may be started over. Loading it again gives nothing back, so the health lost and the orbs
-    /// spent stay so; it is offered only where the new start hands out nothing twice and takes away nothing won:
-    /// in a battle until it is decided, and in a treasure room until its chest is opened. A scenario draws what it
-    /// offers as it begins, and a fair its prizes, so a reload would draw them again; the map would walk on past the
-    /// room that it was walking to.
+    /// Whether the room may be started over. It is offered only where the new start hands out nothing twice and takes
+    /// away nothing won: in a battle until it is decided, and in a treasure room until its chest is opened. A scenario
+    /// draws what it offers as it begins, and a fair its prizes, so a reload would draw them again; the map would walk
+    /// on past the room that it was walking to.
     /// </summary>
     public bool CanRestart => Stage.Find<BattleController>() is { } battle
         // The relic that heals at every shuffle would heal again at the opening one.
         ? !battle.IsDecided && _relicManager?.RelicEffectActive(RelicEffect.HEAL_ON_RELOAD) != true
-        // A bonus chest would come back as an ordinary one.
-        : Stage.Find<ChestScenarioController>() is { CurrentState: ChestScenarioController.State.UNOPENED } chest
-            && !chest.IsBonus;
+        : Stage.Find<ChestScenarioController>() is { CanStartOver: true };
 
-    /// <summary>Loads the scene again, where <see cref="CanRestart"/> allows.</summary>
+    /// <summary>
+    /// Puts the run back as it was when the scene was entered, and loads the scene again with the same room, where
+    /// <see cref="CanRestart"/> allows.
+    /// </summary>
     public void Restart()
     {
         if (CanRestart)
         {
+            _roomStart?.PutBack();
             LeaveFor(Stage.Active.Name);
         }
     }
@@ -51,6 +58,10 @@ public sealed partial class PauseMenu
     public void QuitToDesktop() => App.Quit();
 
     public void OpenPrivacyPolicy() => App.OpenUrl(_privacyLink?.url);
+
+    protected override void OnCreate() => _roomStart = _relicManager is null
+        ? null
+        : new RoomStart(_playerHealth, _maxPlayerHealth, _deckManager, _relicManager);
 
     protected override void OnQuit() => EndStreakShortOfBoss();
 

@@ -12,8 +12,11 @@ public sealed partial class DeckManager
             return;
         }
 
-        new DeckManagerSaveData([.. completeDeck.Select(orb => orb.Name.Replace("(Clone)", ""))]).Save();
+        Standing().Save();
     }
+
+    /// <summary>The run deck as it is now, in a record that is not stored.</summary>
+    public DeckManagerSaveData Standing() => new([.. completeDeck.Select(orb => orb.Name.Replace("(Clone)", ""))]);
 
     /// <summary>Replaces the starting deck with the saved one, less any orb that the game no longer has.</summary>
     public void LoadDeckData()
@@ -24,8 +27,13 @@ public sealed partial class DeckManager
             return;
         }
 
-        // With no orb to restore, the starting deck stays: an empty one could never finish a battle.
-        var record = DataSerializer.Load<SaveObjectData>(DeckManagerSaveData.KEY) as DeckManagerSaveData;
+        PutBack(DataSerializer.Load<SaveObjectData>(DeckManagerSaveData.KEY) as DeckManagerSaveData);
+    }
+
+    /// <summary>Builds the run deck of a record afresh, which a battle's deck is copied from as it begins.</summary>
+    public void PutBack(DeckManagerSaveData? record)
+    {
+        // With no orb to restore, the deck stays: an empty one could never finish a battle.
         if (record?.PrefabNames.Select(FindOrbTemplate).OfType<Template>().ToList() is [_, ..] orbs)
         {
             InstantiateDeck(orbs);

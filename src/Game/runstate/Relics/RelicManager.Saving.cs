@@ -13,27 +13,40 @@ public sealed partial class RelicManager
             return;
         }
 
+        Standing().Save();
+    }
+
+    /// <summary>The owned relics and their counts as they are now, in a record that is not stored.</summary>
+    public RelicManagerSaveData Standing()
+    {
         var relics = _ownedRelics.Keys.Select(effect => new RelicSaveObject(effect, _orderOfRelicsObtained[effect]));
-        new RelicManagerSaveData([.. relics], [.. CreateRelicCountdownsForSave()]).Save();
+        return new RelicManagerSaveData([.. relics], [.. CreateRelicCountdownsForSave()]);
     }
 
     /// <summary>Gives back the saved relics in the order in which they were gained. Reset first.</summary>
     public void LoadRelicData()
     {
-        if (DataSerializer.Load<SaveObjectData>(RelicManagerSaveData.KEY) is not RelicManagerSaveData record)
+        if (DataSerializer.Load<SaveObjectData>(RelicManagerSaveData.KEY) is RelicManagerSaveData record)
         {
-            return;
+            OwnAll(record);
+            LoadRelicCountdownsFromSaveFile(record.RelicCountdowns);
+        }
+    }
+
+    /// <summary>
+    /// Returns to a <see cref="Standing"/>: its counts, and its relics if others are owned now. No health bonus is
+    /// given or taken, so the caller puts the health back after this.
+    /// </summary>
+    public void PutBack(RelicManagerSaveData standing)
+    {
+        if (!OwnedRelics.Select(relic => relic.effect).SequenceEqual(EffectsOf(standing)))
+        {
+            Forget();
+            OwnAll(standing);
         }
 
-        var relics = record.Relics
-            .OrderBy(saved => saved.OrderOfAcquisition)
-            .SelectMany(saved => AllRelics.Where(relic => relic.effect == saved.RelicEffect));
-        foreach (var relic in relics)
-        {
-            LoadRelicFromSaveFile(relic);
-        }
-
-        LoadRelicCountdownsFromSaveFile(record.RelicCountdowns);
+        _relicRemainingCountdowns.Clear();
+        LoadRelicCountdownsFromSaveFile(standing.RelicCountdowns);
     }
 
     /// <summary>Gains a relic without its health bonus, which the saved health includes already.</summary>
@@ -42,6 +55,17 @@ public sealed partial class RelicManager
         if (TryOwn(relic))
         {
             OnRelicAdded?.Invoke(relic);
+        }
+    }
+
+    private static IEnumerable<RelicEffect> EffectsOf(RelicManagerSaveData record) =>
+        record.Relics.OrderBy(saved => saved.OrderOfAcquisition).Select(saved => saved.RelicEffect);
+
+    private void OwnAll(RelicManagerSaveData record)
+    {
+        foreach (var relic in EffectsOf(record).SelectMany(effect => AllRelics.Where(relic => relic.effect == effect)))
+        {
+            LoadRelicFromSaveFile(relic);
         }
     }
 

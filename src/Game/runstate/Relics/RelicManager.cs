@@ -103,11 +103,7 @@ public sealed partial class RelicManager : Asset
     public void Reset()
     {
         _hasBeenReset = true;
-        _ownedRelics.Clear();
-        _relicRemainingCountdowns.Clear();
-        _orderOfRelicsObtained.Clear();
-        _orderCounter = 0;
-        OnRelicsReset?.Invoke(null);
+        Forget();
         RefillDrawLists();
 
         if (App.IsDebugBuild)
@@ -130,6 +126,16 @@ public sealed partial class RelicManager : Asset
         RelicEffect.MAX_HEALTH_MEDIUM => MAX_HP_MEDIUM_AMOUNT,
         _ => 0,
     };
+
+    /// <summary>Owns nothing, and leaves the lists of what can be offered alone.</summary>
+    private void Forget()
+    {
+        _ownedRelics.Clear();
+        _relicRemainingCountdowns.Clear();
+        _orderOfRelicsObtained.Clear();
+        _orderCounter = 0;
+        OnRelicsReset?.Invoke(null);
+    }
 
     private void ResetIfNew()
     {

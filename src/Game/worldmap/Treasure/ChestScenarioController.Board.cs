@@ -20,6 +20,7 @@ public sealed partial class ChestScenarioController
     public Sound bonusChestSound = null!;
 
     private int _bombsRemaining = int.MaxValue;
+    private bool _isBonusChest;
 
     /// <summary>How many bomb chests have been opened in this act.</summary>
     public static int bombChestsOpened { get; set; }
@@ -27,10 +28,13 @@ public sealed partial class ChestScenarioController
     /// <summary>The next treasure room is a bonus chest.</summary>
     public static bool isBonusChest { get; set; }
 
-    /// <summary>This room's chest was won on the board of the last.</summary>
-    public bool IsBonus { get; private set; }
+    /// <summary>
+    /// The chest is still shut, and was not won on the board of the last room, which a new start would forget and
+    /// bring back as an ordinary chest.
+    /// </summary>
+    public bool CanStartOver => CurrentState == State.UNOPENED && !_isBonusChest;
 
-    private bool HasBombChest => !IsBonus && bombChestsOpened < BOMB_CHESTS_ALLOWED_PER_AREA;
+    private bool HasBombChest => !_isBonusChest && bombChestsOpened < BOMB_CHESTS_ALLOWED_PER_AREA;
 
     protected override void OnEnable() => Peg.OnPegDestroyed += HandlePegDestruction;
 

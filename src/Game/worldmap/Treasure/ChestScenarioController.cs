@@ -114,8 +114,8 @@ public sealed partial class ChestScenarioController : Component, IPressListener
     protected override void OnCreate()
     {
         Tweens.KillAll();
-        (IsBonus, isBonusChest) = (isBonusChest, false);
-        if ((rareChestRequested ? _rareChestSprite : IsBonus ? _bonusChestSprite : null) is { } look)
+        (_isBonusChest, isBonusChest) = (isBonusChest, false);
+        if ((rareChestRequested ? _rareChestSprite : _isBonusChest ? _bonusChestSprite : null) is { } look)
         {
             Require<SpriteRenderer>().Sprite = look;
         }

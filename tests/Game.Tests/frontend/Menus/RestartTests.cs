@@ -33,12 +33,12 @@ public sealed class RestartTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Devices.All), MemberType = typeof(Devices))]
-    public void ARestartedBattleStartsAgainWithTheHealthDeckAndRelicsThatThePlayerHasNow(InputDevice device)
+    public void ARestartByAnyDeviceStartsTheSameBattleAgainWithTheRunAsItWasEntered(InputDevice device)
     {
         var first = _game.StartBattle(new() { Relics = [RelicEffect.MAX_HEALTH_SMALL] });
+        var entered = RunAsItStands();
         Stage.Find<PlayerHealthController>()!.Damage(9);
         _game.PlayTurn();
-        var before = RunAsItStands();
 
         _game.Tap(device is InputDevice.Controller ? Key.PadStart : Key.Escape);
         _game.Use("Restart", device);
@@ -46,15 +46,112 @@ public sealed class RestartTests : IDisposable
 
         Assert.NotSame(first, _game.Battle);
         Assert.Equal((BattleOutcome.Undecided, false), (_game.Battle.Outcome, PauseMenu.Paused));
-        Assert.Equal(before, RunAsItStands());
+        Assert.Same(_game.Asset<MapDataBattle>("DollopPond"), StaticGameData.dataToLoad);
+        Assert.Equal(entered, RunAsItStands());
         Assert.Empty(_game.Errors);
     }
 
-    private (float, float, int, int) RunAsItStands() => (
-        _game.Asset<FloatVariable>("PlayerHealth").Value,
-        _game.Asset<FloatVariable>("PlayerMaxHealth").Value,
-        DeckManager.completeDeck.Count,
-        _game.Asset<RelicManager>("RelicManager").OwnedRelics.Count());
+    [Theory]
+    [InlineData("a heal, five times over")]
+    [InlineData("an egg that cracks")]
+    [InlineData("a counting relic used")]
+    [InlineData("health lost")]
+    [InlineData("a relic gained, with its health")]
+    public void ARestartTakesBackWhatTheBattleGaveAndTook(string change)
+    {
+        var (setup, times) = change switch
+        {
+            "a heal, five times over" => (new BattleSetup { Deck = [.. Enumerable.Repeat("rosehip", 4)] }, 5),
+            "an egg that cracks" => (new BattleSetup { Deck = [.. Enumerable.Repeat("thrush-egg", 4)] }, 1),
+            "a counting relic used" => (new BattleSetup { Relics = [RelicEffect.HEAL_ON_PEG_HITS] }, 1),
+            _ => (new BattleSetup(), 1),
+        };
+        _game.StartBattle(setup with { Health = 40 });
+        var entered = RunAsItStands();
+
+        for (var round = 0; round < times; round++)
+        {
+            switch (change)
+            {
+                case "health lost":
+                    Stage.Find<PlayerHealthController>()!.Damage(9);
+                    break;
+                case "a relic gained, with its health":
+                    _game.Asset<RelicManager>("RelicManager").Grant(RelicEffect.MAX_HEALTH_SMALL);
+                    break;
+                default:
+                    _game.PlayTurn();
+                    break;
+            }
+
+            Assert.NotEqual(entered, RunAsItStands());
+            Restart();
+            Assert.Equal(entered, RunAsItStands());
+        }
+    }
+
+    [Theory]
+    [InlineData("Battle")]
+    [InlineData("Treasure")]
+    public void ARoomThatAScenarioOpenedStartsOverFromItsOwnEntranceAndNotFromTheLastVisitOfTheMap(string scene)
+    {
+        var health = _game.Asset<FloatVariable>("PlayerHealth");
+        _game.StartRun();
+        _game.EnterScenario("Signpost");
+        health.Set(55);
+        if (scene == "Battle")
+        {
+            _game.Map.LoadBattleFromScenario(elite: false);
+        }
+        else
+        {
+            _game.Map.AssignTreasureDataToStatic();
+            Stage.Load(scene);
+        }
+
+        AwaitRoom();
+        var (room, entered) = (Stage.Active, RunAsItStands());
+        health.Subtract(9);
+
+        Restart();
+
+        Assert.NotSame(room, Stage.Active);
+        Assert.Equal(scene, Stage.Active.Name);
+        Assert.Equal(entered, RunAsItStands());
+        Assert.Equal(55, health.Value);
+    }
+
+    private void Restart()
+    {
+        _game.Tap(Key.Escape);
+        _game.Click("Restart");
+        _game.Step(2);
+        AwaitRoom();
+    }
+
+    private void AwaitRoom()
+    {
+        _game.Until(() => !Stage.IsLoading && !PauseMenu.PauseBlock);
+        if (Stage.Find<BattleController>() is not null)
+        {
+            _game.AwaitTurn();
+        }
+    }
+
+    /// <summary>The health, both decks, the relics and their counts.</summary>
+    private string RunAsItStands()
+    {
+        var (health, most) = (_game.Asset<FloatVariable>("PlayerHealth"), _game.Asset<FloatVariable>("PlayerMaxHealth"));
+        var relics = _game.Asset<RelicManager>("RelicManager").Standing();
+        var battleDeck = _game.Asset<DeckManager>("DeckManager").battleDeck.Select(orb => orb.Origin?.Name).Order();
+        return string.Join(
+            " / ",
+            $"health {health.Value} of {most.Value}",
+            $"deck {string.Join(' ', DeckManager.completeDeck.Select(orb => orb.Origin))}",
+            $"battle deck {string.Join(' ', battleDeck)}",
+            $"relics {string.Join(' ', relics.Relics.Select(relic => relic.RelicEffect))}",
+            $"counts {string.Join(' ', relics.RelicCountdowns)}");
+    }
 
     private void Reach(string moment)
     {

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Gorvax.Playtest.Autoplay;
 using Gorvax.Relics;
 
@@ -34,6 +35,22 @@ public sealed class TreasureTests : IDisposable
         _game.EnterRoom("Vault");
 
         Assert.Contains(OpenAndTake(), _game.Asset<RelicSet>(set).relics);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AChestKeepsWhetherItWasWonOnABoardInItsOwnFieldAndLeavesTheNextChestOrdinary(bool won)
+    {
+        _game.EnterRoom("Vault");
+        ChestScenarioController.isBonusChest = won;
+        Stage.Load("Treasure");
+        _game.Step(2);
+        _game.Until(() => !PauseMenu.PauseBlock);
+
+        var field = typeof(ChestScenarioController)
+            .GetField("_isBonusChest", BindingFlags.Instance | BindingFlags.NonPublic);
+        Assert.Equal((won, false), ((bool?)field?.GetValue(Chest), ChestScenarioController.isBonusChest));
     }
 
     [Fact]
