@@ -148,6 +148,24 @@ public sealed class ContentFolderTests : IDisposable
         Assert.DoesNotContain("component Gadget", audit.Unused);
     }
 
+    [Theory]
+    [InlineData("es", "¿Hola? ¿...ola? ¡Ay!", null)]
+    [InlineData("es", "<i>¡¿Cómo?!</i>", null)]
+    [InlineData("es", "¿Hola? ...ola?", "a '?' that no '¿' opens")]
+    [InlineData("es", "¡Ay, <b>¡ay!</b>", "a '¡' that no '!' closes")]
+    [InlineData("en", "Hello? Oh!", null)]
+    public void TheAuditWantsTheOpeningMarksOfSpanishQuestionsAndExclamations(string language, string text, string? fault)
+    {
+        _folder.Write("text/en/more.yaml", "Ask: Ask");
+        _folder.Write($"text/{language}/more.yaml", $"Ask: \"{text}\"");
+        using var runtime = _folder.Boot(isAudit: true);
+
+        var errors = new ContentAudit(runtime).Errors.Select(error => error.ToString());
+
+        string[] expected = fault is null ? [] : [$"text/{language}/more.yaml:1: the text of 'Ask' has {fault}"];
+        Assert.Equal(expected, errors);
+    }
+
     private sealed class Litterer : Component
     {
         public SceneObject? Litter { get; private set; }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
 
 namespace Gorvax.Engine.Content;
 
@@ -106,18 +107,22 @@ public sealed class ContentAudit
 
     private void CheckTexts()
     {
-        foreach (var term in _library.Files.Texts.Values.SelectMany(language => language.Values))
+        foreach (var (language, terms) in _library.Files.Texts)
         {
-            var check = new ContentCheck(_library, term.Location);
-            check.Term(term.Key);
-            if (term.Value.Text is null)
+            foreach (var term in terms.Values)
             {
-                check.Error($"the text of '{term.Key}' is {term.Value}; put it in quotes");
-            }
-            else
-            {
-                TextSheet.CheckTags(term.Value.Text, check);
-                CheckParameters(term.Key, term.Value.Text, check);
+                var check = new ContentCheck(_library, term.Location);
+                check.Term(term.Key);
+                if (term.Value.Text is null)
+                {
+                    check.Error($"the text of '{term.Key}' is {term.Value}; put it in quotes");
+                }
+                else
+                {
+                    TextSheet.CheckTags(term.Value.Text, check);
+                    CheckParameters(term.Key, term.Value.Text, check);
+                    CheckOpeningMarks(language, term.Key, term.Value.Text, check);
+                }
             }
         }
     }
@@ -127,6 +132,35 @@ public sealed class ContentAudit
         if (Loc.In(Loc.English, term) is { } english && !Loc.ParametersIn(english).SetEquals(Loc.ParametersIn(text)))
         {
             check.Error($"the text of '{term}' has other parameters than the English");
+        }
+    }
+
+    // Spanish opens each question and exclamation with a mark of its own, and a missing one is easily overlooked.
+    private static void CheckOpeningMarks(string language, string term, string text, ContentCheck check)
+    {
+        if (language != "es")
+        {
+            return;
+        }
+
+        var words = Regex.Replace(text, "<[^<>]*>", "");
+        foreach (var (opening, closing) in (ReadOnlySpan<(char, char)>)[('¿', '?'), ('¡', '!')])
+        {
+            var open = 0;
+            foreach (var mark in words.Where(letter => letter == opening || letter == closing))
+            {
+                open += mark == opening ? 1 : -1;
+                if (open < 0)
+                {
+                    check.Error($"the text of '{term}' has a '{closing}' that no '{opening}' opens");
+                    break;
+                }
+            }
+
+            if (open > 0)
+            {
+                check.Error($"the text of '{term}' has a '{opening}' that no '{closing}' closes");
+            }
         }
     }
 

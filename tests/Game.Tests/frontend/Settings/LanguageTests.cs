@@ -45,6 +45,15 @@ public sealed class LanguageTests
     [InlineData("Topiarist", "hold")]
     [InlineData("Magpie", "first")]
     [InlineData("Signpost", "trust")]
+    [InlineData("Laundry", "wash")]
+    [InlineData("Otter", "skim")]
+    [InlineData("OddNest", "take")]
+    [InlineData("BackDoor", "crawl")]
+    [InlineData("Stoker", "catch")]
+    [InlineData("TollWorm", "climb")]
+    [InlineData("Assayer", "haul")]
+    [InlineData("LostProperty", "box")]
+    [InlineData("Jester", "adopt")]
     public void ATranslatedTaleFitsItsPage(string tale, string answer) => Assert.All(["es", "ja"], language =>
     {
         using var game = Driver.Game();

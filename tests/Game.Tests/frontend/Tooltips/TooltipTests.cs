@@ -6,10 +6,14 @@ public sealed class TooltipTests
 {
     private static RelicUI Bar => Stage.Find<RelicUI>()!;
 
-    [Fact]
-    public void EveryRelicsTooltipIsFilledInAndFitsTheScreen()
+    [Theory]
+    [InlineData("en")]
+    [InlineData("es")]
+    [InlineData("ja")]
+    public void EveryRelicsTooltipIsFilledInAndFitsTheScreen(string language)
     {
         using var fight = new Skirmish(Skirmish.OneWeakling);
+        Loc.Language = Languages.CanOffer(language) ? language : Loc.English;
         var relics = fight.Game.Asset<RelicManager>("RelicManager");
         relics.AllRelics.ToList().ForEach(relics.AddRelic);
         fight.Game.Step();
@@ -67,10 +71,14 @@ public sealed class TooltipTests
         Assert.Equal(explained, string.Join(' ', terms));
     }
 
-    [Fact]
-    public void EveryOrbsTextFitsItsPanelsEvenFromTheBottomOfTheTube()
+    [Theory]
+    [InlineData("en")]
+    [InlineData("es")]
+    [InlineData("ja")]
+    public void EveryOrbsTextFitsItsPanelsEvenFromTheBottomOfTheTube(string language)
     {
         using var fight = new Skirmish(Skirmish.OneWeakling);
+        Loc.Language = Languages.CanOffer(language) ? language : Loc.English;
         var panel = fight.Game.Spawn("OrbTooltip", Stage.FindNamed("Tooltips")).Require<OrbInfoWidget>();
         var onScroll = Stage.Find<ShotDetailsWidget>()!.Object.GetInChildren<OrbInfoWidget>()!;
 
