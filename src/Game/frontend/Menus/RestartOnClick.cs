@@ -10,6 +10,7 @@ public sealed class RestartOnClick : Component
     private const string ContinueTerm = "Menu/continue_game";
     private const string StartAnewTerm = "Menu/start_new_game_delete_old_data";
     private const string CorruptionTerm = "Menu/save_corrupted";
+    private const string UnsavableTerm = "Menu/save_folder_unusable";
 
     /// <summary>Leaves the save alone and loads <see cref="directScene"/>.</summary>
     public bool LoadSceneDirect;
@@ -119,20 +120,26 @@ public sealed class RestartOnClick : Component
         ? DataSerializer.Load<SaveObjectData>(SaveManager.RunKey) as MapControllerSaveData
         : null;
 
+    /// <summary>A folder that takes no saves goes first: a damaged file is told of at the next visit.</summary>
     protected override void OnStart()
     {
         var detector = SaveManager.SaveFileCorruptionDetector.Instance;
-        if (detector.SaveFileHasBeenCorrupted)
+        Action<string> report = _modalPanel is null ? Log.Warning : text => _modalPanel.Notify(text);
+        if (SaveTrouble.TakeNotice(UnsavableTerm) is { } trouble)
+        {
+            report(trouble);
+        }
+        else if (detector.SaveFileHasBeenCorrupted)
         {
             detector.SaveFileHasBeenCorrupted = false;
-            Action<string> report = _modalPanel is null ? Log.Warning : _modalPanel.Notify;
             report(Loc.Get(CorruptionTerm));
         }
     }
 
     protected override void Check(ContentCheck check)
     {
-        Array.ForEach([ContinueTerm, StartAnewTerm, CorruptionTerm], check.Term);
+        Array.ForEach([ContinueTerm, StartAnewTerm, CorruptionTerm, UnsavableTerm, .. SaveTrouble.ReasonTerms.Values],
+            check.Term);
         if (fade && fadePanel is null)
         {
             check.Error("a fade needs a fadePanel");
