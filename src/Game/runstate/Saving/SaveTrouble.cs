@@ -26,7 +26,11 @@ public static class SaveTrouble
     {
         if (!_isTold)
         {
-            _due = (DataFolder.RefusalOf(exception, Runtime.Current.Options.DataFolder), exception.Message);
+            // The system names the file in full, but the notice names the folder already.
+            var folder = Runtime.Current.Options.DataFolder;
+            var detail = exception.Message.Replace(folder + Path.DirectorySeparatorChar, "", StringComparison.Ordinal)
+                .TrimEnd('.');
+            _due = (DataFolder.RefusalOf(exception, folder), detail);
             OnNoticeDue?.Invoke();
         }
     }
@@ -34,7 +38,7 @@ public static class SaveTrouble
     /// <summary>A save has been written, so the next refusal is news again.</summary>
     public static void Clear() => (_due, _isTold) = (null, false);
 
-    /// <summary>The notice in the words of a term with {folder} and {reason}, which counts as told; or null.</summary>
+    /// <summary>The notice in the <see cref="Words"/> of a term, which then counts as told; or null.</summary>
     public static string? TakeNotice(string term)
     {
         if (_due is not var (refusal, detail))
@@ -43,7 +47,10 @@ public static class SaveTrouble
         }
 
         (_due, _isTold) = (null, true);
-        var reason = Loc.Get(ReasonTerms[refusal], ("detail", detail));
-        return Loc.Get(term, ("folder", Runtime.Current.Options.DataFolder), ("reason", reason));
+        return Words(term, Runtime.Current.Options.DataFolder, refusal, detail);
     }
+
+    /// <summary>A notice in the words of a term with {folder} and {reason}.</summary>
+    public static string Words(string term, string folder, DiskRefusal refusal, string detail = "") =>
+        Loc.Get(term, ("folder", folder), ("reason", Loc.Get(ReasonTerms[refusal], ("detail", detail))));
 }
