@@ -120,18 +120,19 @@ public sealed class RestartOnClick : Component
         ? DataSerializer.Load<SaveObjectData>(SaveManager.RunKey) as MapControllerSaveData
         : null;
 
-    /// <summary>A folder that takes no saves goes first: a damaged file is told of at the next visit.</summary>
     protected override void OnStart()
     {
+        // A folder that takes no saves is told of first, and a damaged file at the next visit. A screen without a
+        // window leaves the folder's notice to the next that has one.
         var detector = SaveManager.SaveFileCorruptionDetector.Instance;
-        Action<string> report = _modalPanel is null ? Log.Warning : text => _modalPanel.Notify(text);
-        if (SaveTrouble.TakeNotice(UnsavableTerm) is { } trouble)
+        if (_modalPanel is not null && SaveTrouble.TakeNotice(UnsavableTerm) is { } trouble)
         {
-            report(trouble);
+            _modalPanel.Notify(trouble);
         }
         else if (detector.SaveFileHasBeenCorrupted)
         {
             detector.SaveFileHasBeenCorrupted = false;
+            Action<string> report = _modalPanel is null ? Log.Warning : text => _modalPanel.Notify(text);
             report(Loc.Get(CorruptionTerm));
         }
     }

@@ -6,7 +6,7 @@ namespace Gorvax.Saving;
 /// </summary>
 public static class SaveTrouble
 {
-    /// <summary>The texts that say why, by refusal; each has the place for a {detail} that only some use.</summary>
+    /// <summary>The texts that say why, by refusal. That of another refusal quotes the system's own {detail}.</summary>
     public static readonly IReadOnlyDictionary<DiskRefusal, string> ReasonTerms = new Dictionary<DiskRefusal, string>
     {
         [DiskRefusal.FileInTheWay] = "Menu/save_reason_file",
