@@ -1,6 +1,8 @@
 namespace Gorvax.Playtest.Autoplay;
 
-/// <summary>Gets past the main menu, the first relic, the road between acts, and the endings.</summary>
+/// <summary>
+/// Gets past the main menu, the first relic, the road between acts, a save that the disk refused, and the endings.
+/// </summary>
 internal sealed class MenuHandler : IScreenHandler
 {
     /// <summary>Longer than any of these screens takes to fade in or out.</summary>
@@ -37,6 +39,7 @@ internal sealed class MenuHandler : IScreenHandler
     private static SceneObject? ButtonToPress(Autoplayer player) => Stage.Active.Name switch
     {
         "MainMenu" => Stage.FindNamed("Yes") ?? Stage.FindNamed("Play"),
+        _ when SaveFailureNotice.isOpen => Stage.FindNamed("Yes"),
         "PostMainMenu" => Stage.FindNamed(player.Dice.Pick(player.IsThoughtful ? Gifts : [.. Gifts, "Skip"])),
         "LoseScene" or LoadEndScenes.FinalWinScene => Stage.FindNamed("Again"),
         _ when Stage.Find<DemoEndingManager>() is { } screen => screen.Object.Find("Onward"),

@@ -79,6 +79,14 @@ public static class DamageTrial
     private static void DeclineToContinue(Driver game)
     {
         game.Wait(1);
+
+        // A notice of a full disk comes first.
+        if (Stage.FindNamed("Yes") is { } notice)
+        {
+            game.Use(notice);
+            game.Wait(1);
+        }
+
         if (SaveManager.Instance.HasSaveData())
         {
             game.Click("Play");

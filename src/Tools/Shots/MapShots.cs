@@ -1,10 +1,14 @@
 using Gorvax.Playtest;
+using Gorvax.Saving;
 
 namespace Gorvax.Tools.Shots;
 
 /// <summary>The maps, and the screens before, between and after them.</summary>
 internal sealed class MapShots : IShotList
 {
+    /// <summary>What the system says of a disk that failed, with the name of the file that it could not write.</summary>
+    private const string SampleDetail = "Input/output error : 'Save_0.data.tmp'";
+
     public IEnumerable<Shot> Shots =>
     [
         new("RelicGift", new GameSetup(), game =>
@@ -17,6 +21,12 @@ internal sealed class MapShots : IShotList
         }),
         OnMap("ForestMap", "ForestMap", rooms: 0, game => game.Wait(6.8f)),
         OnMap("ForestMapBoss", "ForestMap", rooms: 0, game => game.Wait(0.8f)),
+        OnMap("ForestMap-unsaved", "ForestMap", rooms: 1, game =>
+        {
+            var notice = SaveTrouble.Words("Menu/save_failed", MenuShots.SampleFolder, DiskRefusal.Other, SampleDetail);
+            Stage.Find<SaveFailureNotice>()!.Object.GetInChildren<ModalPanel>(includeInactive: true)!.Notify(notice);
+            game.Wait(1.5f);
+        }),
         OnMap("CastleMap", "CastleMap", rooms: 3, game => game.Wait(1.5f)),
         OnMap("MinesMap", "MinesMap", rooms: 8, game => game.Wait(1.5f)),
         OnMap("MapPreview", "ForestMap", rooms: 3, game =>

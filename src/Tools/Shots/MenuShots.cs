@@ -1,4 +1,5 @@
 using Gorvax.Playtest;
+using Gorvax.Saving;
 
 namespace Gorvax.Tools.Shots;
 
@@ -6,6 +7,9 @@ namespace Gorvax.Tools.Shots;
 internal sealed class MenuShots : IShotList
 {
     private const int HowToPlayPages = 7;
+
+    /// <summary>A data folder as long as a player's tends to be.</summary>
+    public const string SampleFolder = "/home/lamplighter/.local/share/Gorvax";
 
     private static readonly string[] OptionTabs = ["Display", "Sound", "Play", "Language"];
 
@@ -15,6 +19,8 @@ internal sealed class MenuShots : IShotList
         FromTitle("MainMenu-difficulty", InputDevice.Controller, ["Difficulty", "Level3"]),
         Message("MainMenu-question", box => box.Choice(Loc.Get("Menu/continue_game"), null, null)),
         Message("MainMenu-notice", box => box.Notify(Loc.Get("Menu/save_corrupted"))),
+        Message("MainMenu-unsaved", box => box.Notify(
+            SaveTrouble.Words("Menu/save_folder_unusable", SampleFolder, DiskRefusal.FileInTheWay))),
         .. OptionTabs.Select(tab => FromTitle($"Options-{tab}", InputDevice.Keyboard, ["Options", $"{tab}Tab"])),
         .. Enumerable.Range(0, HowToPlayPages).Select(page => FromTitle(
             $"HowToPlay-{page + 1}", InputDevice.Mouse, ["HowToPlay", .. Enumerable.Repeat("NextPage", page)])),

@@ -12,11 +12,13 @@ public static class GameBlockingWindow
         InventoryViewController.isOpen
         || MapPreviewOpenClose.isOpen
         || TextScenarioInteractions.isOpen
-        || TutorialWindow.isOpen;
+        || TutorialWindow.isOpen
+        || SaveFailureNotice.isOpen;
 
     public static bool wasOpenThisFrame =>
         InventoryViewController.wasOpenThisFrame
         || MapPreviewOpenClose.wasOpenThisFrame
         || TextScenarioInteractions.isOpen
-        || TutorialWindow.wasOpenThisFrame;
+        || TutorialWindow.wasOpenThisFrame
+        || SaveFailureNotice.wasOpenThisFrame;
 }

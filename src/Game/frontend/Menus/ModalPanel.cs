@@ -20,9 +20,9 @@ public sealed class ModalPanel : Component
         Show(question, isQuestion: true, suggestsYes ? _yesButton : _noButton);
     }
 
-    public void Notify(string notificationText)
+    public void Notify(string notificationText, Action? onClose = null)
     {
-        (_onYes, _onNo) = (null, null);
+        (_onYes, _onNo) = (onClose, null);
         Show(notificationText, isQuestion: false, _yesButton);
     }
 

@@ -10,6 +10,7 @@ public sealed class RestartOnClick : Component
     private const string ContinueTerm = "Menu/continue_game";
     private const string StartAnewTerm = "Menu/start_new_game_delete_old_data";
     private const string CorruptionTerm = "Menu/save_corrupted";
+    private const string UnsavableTerm = "Menu/save_folder_unusable";
 
     /// <summary>Leaves the save alone and loads <see cref="directScene"/>.</summary>
     public bool LoadSceneDirect;
@@ -121,18 +122,25 @@ public sealed class RestartOnClick : Component
 
     protected override void OnStart()
     {
+        // A folder that takes no saves is told of first, and a damaged file at the next visit. A screen without a
+        // window leaves the folder's notice to the next that has one.
         var detector = SaveManager.SaveFileCorruptionDetector.Instance;
-        if (detector.SaveFileHasBeenCorrupted)
+        if (_modalPanel is not null && SaveTrouble.TakeNotice(UnsavableTerm) is { } trouble)
+        {
+            _modalPanel.Notify(trouble);
+        }
+        else if (detector.SaveFileHasBeenCorrupted)
         {
             detector.SaveFileHasBeenCorrupted = false;
-            Action<string> report = _modalPanel is null ? Log.Warning : _modalPanel.Notify;
+            Action<string> report = _modalPanel is null ? Log.Warning : text => _modalPanel.Notify(text);
             report(Loc.Get(CorruptionTerm));
         }
     }
 
     protected override void Check(ContentCheck check)
     {
-        Array.ForEach([ContinueTerm, StartAnewTerm, CorruptionTerm], check.Term);
+        Array.ForEach([ContinueTerm, StartAnewTerm, CorruptionTerm, UnsavableTerm, .. SaveTrouble.ReasonTerms.Values],
+            check.Term);
         if (fade && fadePanel is null)
         {
             check.Error("a fade needs a fadePanel");

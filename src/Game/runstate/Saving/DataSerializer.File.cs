@@ -22,6 +22,7 @@ public static partial class DataSerializer
         Log.Info("DataSerializer Setup");
         _currentProfileIndex = 0;
         LoadFile();
+        TryOutFolder();
     }
 
     public static void ChangeProfile(int profileIndex)
@@ -68,10 +69,26 @@ public static partial class DataSerializer
             }
 
             DataFolder.Replace(CurrentPath, SaveFormat.Encode(Data));
+            SaveTrouble.Clear();
         }
         catch (Exception exception) when (DataFolder.IsDiskTrouble(exception))
         {
             Log.Error($"The save file could not be written. {exception.Message}");
+            SaveTrouble.Report(exception);
+        }
+    }
+
+    /// <summary>A folder that takes no file is told of before the player starts a run that it would lose.</summary>
+    private static void TryOutFolder()
+    {
+        try
+        {
+            DataFolder.TryReplacing(CurrentPath);
+        }
+        catch (Exception exception) when (DataFolder.IsDiskTrouble(exception))
+        {
+            Log.Error($"Nothing can be saved in {Runtime.Current.Options.DataFolder}. {exception.Message}");
+            SaveTrouble.Report(exception);
         }
     }
 

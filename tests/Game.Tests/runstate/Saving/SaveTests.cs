@@ -165,6 +165,7 @@ public sealed class SaveTests : IDisposable
 
         SaveManager.RequestDelete();
 
+        run.Game.ExpectError("Nothing can be saved");
         run.Game.ExpectError("could not be written");
         Assert.Equal(before, File.ReadAllBytes(SavePath));
     }
