@@ -13,7 +13,7 @@ public sealed class Autoplayer(Driver game, AutoplayOptions options, ulong seed)
     private readonly IScreenHandler[] _handlers =
     [
         new TutorialHandler(),
-        new MapPreviewHandler(),
+        new MapPreviewHandler(SecondDice(seed)),
         new MenuHandler(),
         new ScenarioHandler(),
         new RewardHandler(),
@@ -43,6 +43,14 @@ public sealed class Autoplayer(Driver game, AutoplayOptions options, ulong seed)
 
     /// <summary>Sums up everything that has happened, and when.</summary>
     public Digest Digest => _digest;
+
+    /// <summary>Dice split from the same seed after <see cref="Dice"/>, which neither stream's draws disturb.</summary>
+    private static RandomStream SecondDice(ulong seed)
+    {
+        var seeds = new RandomStream(seed);
+        seeds.Split();
+        return seeds.Split();
+    }
 
     /// <summary>Plays until the condition holds. Returns what the game was doing if it stalled instead.</summary>
     public string? PlayUntil(Func<bool> isDone)

@@ -2,8 +2,11 @@ using Gorvax.Map.MinimapView;
 
 namespace Gorvax.Playtest.Autoplay;
 
-/// <summary>Looks at the map now and then, whatever is going on, and puts it away again.</summary>
-internal sealed class MapPreviewHandler : IScreenHandler
+/// <summary>
+/// Looks at the map now and then, whatever is going on, and puts it away again. The looks keep to the game's clock and
+/// to dice of their own, so that neither a wait which stops the clock nor a change in what the aim draws moves them.
+/// </summary>
+internal sealed class MapPreviewHandler(RandomStream dice) : IScreenHandler
 {
     private const float MostSecondsBetweenLooks = 240;
     private const float LongestLook = 2;
@@ -18,8 +21,8 @@ internal sealed class MapPreviewHandler : IScreenHandler
         }
 
         var isOpen = MapPreviewOpenClose.isOpen;
-        _nextMove ??= Clock.RealTime + player.Dice.Range(0, isOpen ? LongestLook : MostSecondsBetweenLooks);
-        if (Clock.RealTime >= _nextMove)
+        _nextMove ??= Clock.Time + dice.Range(0, isOpen ? LongestLook : MostSecondsBetweenLooks);
+        if (Clock.Time >= _nextMove)
         {
             _nextMove = null;
             Toggle(player);

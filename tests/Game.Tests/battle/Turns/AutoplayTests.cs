@@ -1,4 +1,5 @@
 using Gorvax.GorvaxUI;
+using Gorvax.Map.MinimapView;
 using Gorvax.Playtest.Autoplay;
 
 namespace Gorvax.Game.Tests;
@@ -26,7 +27,7 @@ public sealed class AutoplayTests
     /// </summary>
     [Theory]
     [InlineData(InputDevice.Mouse, 6)]
-    [InlineData(InputDevice.Mouse, 7)]
+    [InlineData(InputDevice.Mouse, 9)]
     [InlineData(InputDevice.Touch, 6)]
     public void AWindowLeftOpenUnderTheGameOverPanelStallsNoMonkey(InputDevice device, ulong seed)
     {
@@ -54,6 +55,20 @@ public sealed class AutoplayTests
         Assert.Equal("LoseScene", Stage.Active.Name);
     }
 
+    /// <summary>
+    /// The player looks at the map when the game's clock says so. Neither a wait that stops that clock, as a tutorial
+    /// left open does, nor more draws of the aiming dice, moves a look, so run figures compare across such changes.
+    /// </summary>
+    [Theory]
+    [InlineData(20, 0)]
+    [InlineData(0, 3)]
+    public void ALookAtTheMapKeepsItsGameTimeThroughWaitsAndOtherDraws(float frozenSeconds, int moreDraws)
+    {
+        var usual = FirstLookAtTheMap(frozenSeconds: 0, moreDraws: 0);
+
+        Assert.Equal(usual, FirstLookAtTheMap(frozenSeconds, moreDraws));
+    }
+
     [Fact]
     public void ABattleThatStopsAdvancingIsAStall()
     {
@@ -64,5 +79,40 @@ public sealed class AutoplayTests
         var stall = new Autoplayer(fight.Game, new AutoplayOptions(), seed: 1).PlayUntil(() => fight.Endings > 0);
 
         Assert.Contains("AWAITING_POST_BATTLE_CONTROLLER", stall);
+    }
+
+    /// <summary>The game times at which the first look at the map opens and closes.</summary>
+    private static (float Opened, float Closed) FirstLookAtTheMap(float frozenSeconds, int moreDraws)
+    {
+        using var game = Driver.Game();
+        game.StartRun();
+        var player = new Autoplayer(game, new AutoplayOptions(), seed: 1);
+        var (opened, closed) = ((float?)null, (float?)null);
+
+        var stall = player.PlayUntil(() =>
+        {
+            if (frozenSeconds > 0 && Clock.Time > 1)
+            {
+                Clock.Scale = 0;
+                game.Wait(frozenSeconds);
+                (Clock.Scale, frozenSeconds) = (1, 0);
+            }
+
+            if (MapPreviewOpenClose.isOpen && opened is null)
+            {
+                opened = Clock.Time;
+                for (var draw = 0; draw < moreDraws; draw++)
+                {
+                    _ = player.Dice.Value;
+                }
+            }
+
+            closed ??= opened is not null && !MapPreviewOpenClose.isOpen ? Clock.Time : null;
+            return closed is not null || Clock.Time > 600;
+        });
+
+        Assert.Null(stall);
+        Assert.NotNull(closed);
+        return (opened!.Value, closed.Value);
     }
 }
