@@ -34,6 +34,10 @@ public sealed partial class LanguageChangeTests
         using var game = Open(screen);
         Choose(language, game, device);
         AssertNoneStale();
+        if (screen == "battle")
+        {
+            AssertTheScrollHoldsItsPage();
+        }
 
         // What was explained before the change is explained again from what it knew then.
         if (Explained(screen) is { } explained)
@@ -50,6 +54,7 @@ public sealed partial class LanguageChangeTests
             game.Tap(Key.Backspace);
             game.Wait(1.5f);
             AssertNoneStale();
+            AssertTheScrollHoldsItsPage();
         }
     }
 
@@ -61,7 +66,7 @@ public sealed partial class LanguageChangeTests
         switch (screen)
         {
             case "battle":
-                game.StartBattle(new() { Deck = ["stone", "stone-2", "ember-2", "stone-3"], Relics = [relic] });
+                game.StartBattle(new() { Deck = ["sunpenny", "sunpenny", "stone-3", "sunpenny-2"], Relics = [relic] });
                 game.AwaitTurn();
                 break;
             case "map":
@@ -99,6 +104,17 @@ public sealed partial class LanguageChangeTests
         "orb offers" => Stage.FindNamed("Offer1"),
         _ => null,
     };
+
+    /// <summary>The open scroll of the orb on the launcher is long enough for its description.</summary>
+    private static void AssertTheScrollHoldsItsPage()
+    {
+        var scroll = Stage.Find<ShotDetailsWidget>()!.Object;
+        var page = scroll.Find("Page")!.Require<Box>().Bounds;
+        var description = scroll.Find("Description")!.Require<Label>();
+        Assert.True(
+            page.Contains(description.Bounds.Min) && page.Contains(description.Bounds.Max),
+            $"The scroll cuts \"{description.PlainText}\" short.");
+    }
 
     private static void AssertNoneStale()
     {
