@@ -56,6 +56,12 @@ public sealed partial class Label : Renderer, IContentSize
     // Dark ink is only ever chosen for a light ground.
     private bool IsOnLight => MathF.Max(Color.R, MathF.Max(Color.G, Color.B)) < 0.5f && Outline == 0;
 
+    /// <summary>
+    /// Shows a text that code makes from terms, and has it made again whenever the language changes, until code writes
+    /// <see cref="Text"/> itself.
+    /// </summary>
+    public void Show(Func<string> make) => (Get<Localize>() ?? Object.Add<Localize>()).Show(make);
+
     public float PreferredWidth() => MathF.Ceiling(Measure(_unwrapped, float.PositiveInfinity).X);
 
     public float PreferredHeight(float width) => MathF.Ceiling(Measure(_unshrunk, width).Y);

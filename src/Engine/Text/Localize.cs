@@ -1,11 +1,15 @@
 namespace Gorvax.Engine.Text;
 
-/// <summary>Gives its object's <see cref="Label"/> the text of a term, and follows the language.</summary>
+/// <summary>
+/// Gives its object's <see cref="Label"/> the text of a term, or a text that code makes from terms, and follows the
+/// language.
+/// </summary>
 public sealed class Localize : Component
 {
     [Content] private string _term = "";
 
     private (string Name, object? Value)[] _parameters = [];
+    private Func<string>? _make;
     private (string Language, string Text)? _shown;
 
     /// <summary>Setting it shows the text at once. An empty term leaves the label alone.</summary>
@@ -14,7 +18,7 @@ public sealed class Localize : Component
         get => _term;
         set
         {
-            _term = value;
+            (_term, _make) = (value, null);
             Show();
         }
     }
@@ -24,6 +28,16 @@ public sealed class Localize : Component
     {
         _parameters = parameters;
         Term = term;
+    }
+
+    /// <summary>
+    /// Shows the text that code makes, such as a name with a level or a description put together from several terms,
+    /// and has it made again whenever the language changes.
+    /// </summary>
+    public void Show(Func<string> make)
+    {
+        (_term, _parameters, _make) = ("", [], make);
+        Show();
     }
 
     protected internal override void Check(ContentCheck check)
@@ -55,9 +69,9 @@ public sealed class Localize : Component
     private void Show()
     {
         _shown = null;
-        if (_term.Length > 0)
+        if (_make is not null || _term.Length > 0)
         {
-            var text = Loc.Get(_term, _parameters);
+            var text = _make?.Invoke() ?? Loc.Get(_term, _parameters);
             Require<Label>().Text = text;
             _shown = (Loc.Language, text);
         }

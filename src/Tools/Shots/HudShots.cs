@@ -19,7 +19,7 @@ internal sealed class HudShots : IShotList
         Laden("HudOrbTooltip", game =>
         {
             var icons = Stage.FindAll<UpcomingOrbDisplay>().Where(icon => icon.Transform.Position.Y is < 2 and > -10);
-            game.Hover(icons.MaxBy(icon => icon.attackInfoForDisplay.Description.Length)!.Object);
+            game.Hover(icons.MaxBy(icon => icon.attackInfoForDisplay.Description().Length)!.Object);
             game.Wait(0.5f);
         }),
         Laden("HudRelicTooltip", game =>

@@ -35,4 +35,18 @@ public sealed class LocalizeTests : IDisposable
         Loc.Language = "de";
         Assert.Equal("12", label.Text);
     }
+
+    [Fact]
+    public void ATextThatCodeMakesIsMadeAgainInEachLanguageUntilCodeWritesInTheLabel()
+    {
+        var label = SceneObject.Create("Label").Add<Label>();
+        label.Show(() => $"{Loc.Get("Lamps", ("count", 2))}, lit");
+        Assert.Equal("2 lamps, lit", label.Text);
+        Loc.Language = "de";
+        Assert.Equal("2 Lampen, lit", label.Text);
+
+        label.Text = "12";
+        Loc.Language = "en";
+        Assert.Equal("12", label.Text);
+    }
 }

@@ -18,7 +18,8 @@ public sealed class RelicCard : Component
         if (relic is not null)
         {
             _icon.SetRelic(relic);
-            (_nameText.Text, _descriptionText.Text) = (Loc.Get(relic.nameKey), relic.Description);
+            _nameText.Show(() => Loc.Get(relic.nameKey));
+            _descriptionText.Show(() => relic.Description);
             _keywords?.UpdateString(Loc.In(Loc.English, relic.descKey) ?? "");
         }
     }

@@ -135,8 +135,9 @@ public sealed class UpgradeOption : Component, IHoverListener, ISelectionListene
     {
         orbDisplayImage?.ShowOrb(orb);
         orbDisplayImage?.Transform.LocalScale = new Vector2(OrbPortrait.ScaleOf(orb));
-        levelTextHolder?.ShowLevel(attack);
-        _nameText?.Text = attack?.Name ?? "";
+        var shown = attack;
+        levelTextHolder?.ShowLevel(shown);
+        _nameText?.Show(() => shown?.Name ?? "");
         if (orbDisplayAnimator is { } animator)
         {
             var original = orb.GetInChildren<Animator>(includeInactive: true);

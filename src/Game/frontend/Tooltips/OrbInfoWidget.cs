@@ -13,22 +13,21 @@ public sealed class OrbInfoWidget : Component
     [Content] private Color _betterColor = Color.Green;
     [Content] private Color _worseColor = Color.Red;
 
-    public void Initialize(AttackInfo info) => Initialize(
-        info.Name, (int)info.BaseDamage, (int)info.ModDamage, (int)info.BaseCrit, (int)info.ModCrit,
-        info.Description, info.EnglishDescription);
-
     public void Initialize(
         string orbName, int baseDamage, int modDamage, int baseCrit, int modCrit,
-        string description, string englishDescription)
+        string description, string englishDescription) => Initialize(new AttackInfo(
+        () => orbName, baseDamage, modDamage, baseCrit, modCrit, () => description, englishDescription));
+
+    public void Initialize(AttackInfo info)
     {
-        _nameText.Text = orbName;
-        ShowNumber(_damageText, baseDamage, modDamage);
-        ShowNumber(_critText, baseCrit, modCrit);
-        _descriptionText.Text = description.TrimEnd('\n');
-        _descriptionText.Object.SetActive(description.Length > 0);
+        _nameText.Show(info.Name);
+        ShowNumber(_damageText, (int)info.BaseDamage, (int)info.ModDamage);
+        ShowNumber(_critText, (int)info.BaseCrit, (int)info.ModCrit);
+        _descriptionText.Show(() => info.Description().TrimEnd('\n'));
+        _descriptionText.Object.SetActive(_descriptionText.Text.Length > 0);
 
         // Also for an orb without a description, or the shared panel would keep the last orb's boxes.
-        Object.GetInChildren<TooltipKeywordDescriptions>(includeInactive: true)?.UpdateString(englishDescription);
+        Object.GetInChildren<TooltipKeywordDescriptions>(includeInactive: true)?.UpdateString(info.EnglishDescription);
     }
 
     /// <summary>Puts the panel beside a world point, or on its other side if it would leave the view.</summary>

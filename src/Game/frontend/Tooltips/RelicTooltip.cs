@@ -10,7 +10,7 @@ public sealed class RelicTooltip : Component
 
     public void SetupTooltip(Relic relic, params (string Name, object? Value)[] parameters)
     {
-        headerText.Text = Loc.Get(relic.nameKey);
+        headerText.Show(() => Loc.Get(relic.nameKey));
         descriptionText.Set(relic.descKey, parameters);
         Object.GetInChildren<TooltipKeywordDescriptions>()?.UpdateString(Loc.In(Loc.English, relic.descKey) ?? "");
     }

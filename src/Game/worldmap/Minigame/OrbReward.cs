@@ -15,8 +15,8 @@ public sealed class OrbReward(Template orb, DeckManager deckManager, Template in
     private SceneObject? _infoWidgetInstance;
 
     public Template Orb => orb;
-    public override string Title => _attackInfo.Name;
-    public override string Description => _attackInfo.Description.TrimEnd('\n');
+    public override string Title => _attackInfo.Name();
+    public override string Description => _attackInfo.Description().TrimEnd('\n');
 
     public override void Grant() => deckManager.AddOrbToDeck(orb);
 

@@ -10,6 +10,7 @@ public sealed class PrizeCard : Component
     public void Show(Reward prize)
     {
         (_picture.Sprite, _picture.Color) = (prize.GetSprite(), prize.GetSpriteColor());
-        (_title.Text, _description.Text) = (prize.Title, prize.Description);
+        _title.Show(() => prize.Title);
+        _description.Show(() => prize.Description);
     }
 }

@@ -25,7 +25,7 @@ public sealed class OrbQueueTests
             var names = deck.shuffledDeck.Prepend(fight.Battle.pachinkoBall!)
                 .Select(orb => orb.Require<Attack>().GetNameWithLevel()).ToList();
 
-            Assert.Equal(names, Icons.Select(icon => icon.attackInfoForDisplay.Name));
+            Assert.Equal(names, Icons.Select(icon => icon.attackInfoForDisplay.Name()));
             Assert.Equal(names[0], scroll.Find("Name")!.Require<Label>().Text);
             fight.PlayTurn();
         }

@@ -64,8 +64,8 @@ public sealed class TooltipTests
         var panel = game.Spawn("OrbTooltip").Require<OrbInfoWidget>();
         var earlier = "<style=thorned>Thorned</style>";
 
-        panel.Initialize(new AttackInfo("Orb", 1, 1, 1, 1, earlier, earlier));
-        panel.Initialize(new AttackInfo("Orb", 1, 1, 1, 1, description, description));
+        panel.Initialize("Orb", 1, 1, 1, 1, earlier, earlier);
+        panel.Initialize("Orb", 1, 1, 1, 1, description, description);
 
         var terms = panel.Object.Find("Keywords")!.GetAllInChildren<Localize>().Select(box => box.Term.Split('/')[1]);
         Assert.Equal(explained, string.Join(' ', terms));

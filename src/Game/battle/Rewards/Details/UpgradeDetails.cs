@@ -14,10 +14,17 @@ public class UpgradeDetails : Component
     [Content] private SceneObject? _arrow;
 
     /// <param name="modToBaseRatio">Above 1 if relics raise the present value, below if they lower it.</param>
-    public virtual void Initialize(string title, string before, string after, float modToBaseRatio = 1)
+    public void Initialize(string title, string before, string after, float modToBaseRatio = 1) =>
+        Initialize(() => title, () => before, () => after, modToBaseRatio);
+
+    /// <summary>Takes texts that are made again whenever the language changes.</summary>
+    /// <param name="modToBaseRatio">Above 1 if relics raise the present value, below if they lower it.</param>
+    public virtual void Initialize(
+        Func<string> title, Func<string> before, Func<string> after, float modToBaseRatio = 1)
     {
-        _titleText?.Text = title;
-        (_beforeText.Text, _afterText.Text) = (before, after);
+        _titleText?.Show(title);
+        _beforeText.Show(before);
+        _afterText.Show(after);
         _beforeText.Color = modToBaseRatio switch
         {
             > 1 => upgradedColor,
@@ -25,7 +32,8 @@ public class UpgradeDetails : Component
             _ => _beforeText.Color,
         };
 
-        var (showsBefore, showsAfter) = (before.Length > 0, after.Length > 0 && after != before);
+        var (showsBefore, showsAfter) =
+            (_beforeText.Text.Length > 0, _afterText.Text.Length > 0 && _afterText.Text != _beforeText.Text);
         _beforeText.Object.SetActive(showsBefore);
         _afterText.Object.SetActive(showsAfter);
         _arrow?.SetActive(showsBefore && showsAfter);
@@ -37,7 +45,7 @@ public class UpgradeDetails : Component
     {
         Initialize(TextOf(titleLocKey), TextOf(beforeLocKey), TextOf(afterLocKey), modToBaseRatio);
 
-        string TextOf(string term) => term.Length > 0 ? Translate(term) : "";
+        Func<string> TextOf(string term) => () => term.Length > 0 ? Translate(term) : "";
     }
 
     protected virtual string Translate(string term) => Loc.Get(term);

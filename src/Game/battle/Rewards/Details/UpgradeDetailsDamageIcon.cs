@@ -10,6 +10,7 @@ public sealed class UpgradeDetailsDamageIcon : UpgradeDetails
     public void InitWithIcon(bool isCrit, string before, string after, float modToBaseRatio)
     {
         dmgImage.Sprite = isCrit ? critPeg : regularPeg;
-        Initialize(Loc.Get(isCrit ? "Rewards/crit_per_peg" : "Rewards/damage_per_peg"), before, after, modToBaseRatio);
+        var term = isCrit ? "Rewards/crit_per_peg" : "Rewards/damage_per_peg";
+        Initialize(() => Loc.Get(term), () => before, () => after, modToBaseRatio);
     }
 }

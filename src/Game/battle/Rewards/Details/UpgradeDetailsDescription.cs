@@ -5,8 +5,9 @@ public sealed class UpgradeDetailsDescription : UpgradeDetails
 {
     private readonly List<(string Name, object? Value)> _parameters = [];
 
-    public override void Initialize(string title, string before, string after, float modToBaseRatio = 1) =>
-        base.Initialize(title, before.TrimEnd('\n'), after.TrimEnd('\n'));
+    public override void Initialize(
+        Func<string> title, Func<string> before, Func<string> after, float modToBaseRatio = 1) =>
+        base.Initialize(title, () => before().TrimEnd('\n'), () => after().TrimEnd('\n'));
 
     /// <summary>Gives a value to a parameter of the terms that the row is about to be given.</summary>
     public void UpdateLocalizationParameters(string key, object? value)

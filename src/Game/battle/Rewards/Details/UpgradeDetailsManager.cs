@@ -27,7 +27,7 @@ public sealed class UpgradeDetailsManager : Component
     {
         Bind(before);
         Bind(after);
-        StartOver(before.Name);
+        StartOver(() => before.Name);
         foreach (var crits in (int[])[Plain, Crit])
         {
             var (now, next) = (before.GetModifiedDamagePerPeg(crits), after?.GetModifiedDamagePerPeg(crits));
@@ -35,21 +35,21 @@ public sealed class UpgradeDetailsManager : Component
             CreateUpgradeIconDetails(crits == Crit, Written(now), next > now ? Written(next) : "", ratio);
         }
 
-        CreateDescription(before.Description, after?.Description ?? "");
+        CreateDescription(() => before.Description, () => after?.Description ?? "");
     }
 
     public void PopulateSingleOrbDetails(Attack attack)
     {
         Bind(attack);
-        StartOver(attack.Name);
+        StartOver(() => attack.Name);
         CreateSimpleIconDetails(isCrit: false, Written(attack.GetModifiedDamagePerPeg(Plain)));
         CreateSimpleIconDetails(isCrit: true, Written(attack.GetModifiedDamagePerPeg(Crit)));
-        CreateDescription("", attack.Description);
+        CreateDescription(() => "", () => attack.Description);
     }
 
     public void PopulateRelicDetails(Relic relic)
     {
-        StartOver(Loc.Get(relic.nameKey));
+        StartOver(() => Loc.Get(relic.nameKey));
         CreateDescriptionWithLocKey("", relic.descKey);
     }
 
@@ -66,11 +66,16 @@ public sealed class UpgradeDetailsManager : Component
     public void CreateSimpleIconDetails(bool isCrit, string stat, float modToBaseRatio = 1) =>
         CreateUpgradeIconDetails(isCrit, stat, "", modToBaseRatio);
 
-    public void CreateDescription(string beforeDesc, string afterDesc)
+    public void CreateDescription(string beforeDesc, string afterDesc) =>
+        CreateDescription(() => beforeDesc, () => afterDesc);
+
+    /// <summary>Takes descriptions that are made again whenever the language changes.</summary>
+    public void CreateDescription(Func<string> beforeDesc, Func<string> afterDesc)
     {
-        if (beforeDesc.Length + afterDesc.Length > 0)
+        if (beforeDesc().Length + afterDesc().Length > 0)
         {
-            AddRow<UpgradeDetailsDescription>(_upgradeDetailsDescriptionPrefab)?.Initialize("", beforeDesc, afterDesc);
+            AddRow<UpgradeDetailsDescription>(_upgradeDetailsDescriptionPrefab)
+                ?.Initialize(() => "", beforeDesc, afterDesc);
         }
     }
 
@@ -90,7 +95,7 @@ public sealed class UpgradeDetailsManager : Component
         attack?.SoftInit(_deckManager, _relicManager, _zavivovodManager);
     }
 
-    private void StartOver(string title)
+    private void StartOver(Func<string> title)
     {
         foreach (var row in _elementsToClear)
         {
@@ -99,7 +104,7 @@ public sealed class UpgradeDetailsManager : Component
         }
 
         _elementsToClear.Clear();
-        _orbTitle.Text = title;
+        _orbTitle.Show(title);
     }
 
     private T? AddRow<T>(Template template) where T : UpgradeDetails

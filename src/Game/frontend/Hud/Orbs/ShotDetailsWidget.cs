@@ -21,22 +21,15 @@ public sealed class ShotDetailsWidget : Component
 
     private UpcomingOrbDisplay? _prevOrbData;
     private Tween? _roll;
+    private bool _isOpen;
 
     public void UpdateDetails(SceneObject upcomingOrbDisplay)
     {
-        if (!UpdateDetailsWithoutAnim(upcomingOrbDisplay))
+        if (UpdateDetailsWithoutAnim(upcomingOrbDisplay))
         {
-            return;
+            Roll("RollDown", OpenHeight(), _maskDisplayTime);
+            _isOpen = true;
         }
-
-        var panel = _orbInfoWidget.Require<Box>();
-        panel.LayOutNow();
-        var height = MathF.Max(_maskFullHeight * Sprite.PixelsPerUnit, panel.Size.Y + ShutHeight);
-
-        // Its own box is the room that the open scroll takes, which keeps what hangs below it clear.
-        var room = Require<Box>();
-        room.Size = room.Size with { Y = MathF.Max(_leastRoom, height) };
-        Roll("RollDown", height, _maskDisplayTime);
     }
 
     /// <summary>Refills the panel. Says whether the object was an icon of the queue.</summary>
@@ -53,7 +46,11 @@ public sealed class ShotDetailsWidget : Component
         return true;
     }
 
-    public void HideDetails() => Roll("RollUp", ShutHeight, _maskHideTime);
+    public void HideDetails()
+    {
+        Roll("RollUp", ShutHeight, _maskHideTime);
+        _isOpen = false;
+    }
 
     protected override void OnCreate() => _leastRoom = Require<Box>().Size.Y;
 
@@ -62,6 +59,7 @@ public sealed class ShotDetailsWidget : Component
         DeckInfoManager.onActiveOrbScaleStarted += UpdateDetails;
         BattleController.OnOrbDiscarded += HideDetails;
         BattleController.onOrbAttackEnded += AttackEnded;
+        Loc.LanguageChanged += FitLanguage;
     }
 
     protected override void OnDisable()
@@ -69,6 +67,7 @@ public sealed class ShotDetailsWidget : Component
         DeckInfoManager.onActiveOrbScaleStarted -= UpdateDetails;
         BattleController.OnOrbDiscarded -= HideDetails;
         BattleController.onOrbAttackEnded -= AttackEnded;
+        Loc.LanguageChanged -= FitLanguage;
     }
 
     private float ShutHeight => _maskMinHeight * Sprite.PixelsPerUnit;
@@ -82,6 +81,29 @@ public sealed class ShotDetailsWidget : Component
         else if (_prevOrbData.Exists())
         {
             UpdateDetailsWithoutAnim(_prevOrbData.Object);
+        }
+    }
+
+    /// <summary>The height of the open scroll, which grows with the description. It makes room for it too.</summary>
+    private float OpenHeight()
+    {
+        var panel = _orbInfoWidget.Require<Box>();
+        panel.LayOutNow();
+        var height = MathF.Max(_maskFullHeight * Sprite.PixelsPerUnit, panel.Size.Y + ShutHeight);
+
+        // Its own box is the room that the open scroll takes, which keeps what hangs below it clear.
+        var room = Require<Box>();
+        room.Size = room.Size with { Y = MathF.Max(_leastRoom, height) };
+        return height;
+    }
+
+    /// <summary>Texts grow or shrink in another language, and the open scroll with them, at once.</summary>
+    private void FitLanguage()
+    {
+        if (_isOpen && _prevOrbData.Exists() && UpdateDetailsWithoutAnim(_prevOrbData.Object))
+        {
+            _roll?.Kill();
+            _mask.Size = _mask.Size with { Y = OpenHeight() };
         }
     }
 

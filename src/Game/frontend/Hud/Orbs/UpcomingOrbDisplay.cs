@@ -41,11 +41,7 @@ public sealed class UpcomingOrbDisplay : Component, IHoverListener
     }
 
     /// <summary>Brings the description up to date. The numbers stay as they were at the shuffle.</summary>
-    public void UpdateDetails()
-    {
-        _attack.UpdateBattleParameters();
-        attackInfoForDisplay = attackInfoForDisplay with { Description = _attack.Description };
-    }
+    public void UpdateDetails() => _attack.UpdateBattleParameters();
 
     /// <summary>Shows how many shots a persistent orb has left.</summary>
     public void UpdatePersistentOrb(int persistLevel)
