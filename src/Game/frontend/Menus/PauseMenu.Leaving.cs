@@ -25,8 +25,7 @@ public sealed partial class PauseMenu
     /// on past the room that it was walking to.
     /// </summary>
     public bool CanRestart => Stage.Find<BattleController>() is { } battle
-        // The relic that heals at every shuffle would heal again at the opening one.
-        ? !battle.IsDecided && _relicManager?.RelicEffectActive(RelicEffect.HEAL_ON_RELOAD) != true
+        ? !battle.IsDecided
         : Stage.Find<ChestScenarioController>() is { CanStartOver: true };
 
     /// <summary>

@@ -13,7 +13,7 @@ public sealed class RestartTests : IDisposable
     [InlineData("a battle", true)]
     [InlineData("a battle after a turn", true)]
     [InlineData("a won battle", false)]
-    [InlineData("a battle with the relic that heals at every shuffle", false)]
+    [InlineData("a battle with the relic that heals at every shuffle", true)]
     [InlineData("a shut chest", true)]
     [InlineData("an opened chest", false)]
     [InlineData("a bonus chest", false)]
@@ -35,7 +35,8 @@ public sealed class RestartTests : IDisposable
     [MemberData(nameof(Devices.All), MemberType = typeof(Devices))]
     public void ARestartByAnyDeviceStartsTheSameBattleAgainWithTheRunAsItWasEntered(InputDevice device)
     {
-        var first = _game.StartBattle(new() { Relics = [RelicEffect.MAX_HEALTH_SMALL] });
+        var relics = new[] { RelicEffect.MAX_HEALTH_SMALL, RelicEffect.HEAL_ON_RELOAD };
+        var first = _game.StartBattle(new() { Relics = relics, Health = 40 });
         var entered = RunAsItStands();
         Stage.Find<PlayerHealthController>()!.Damage(9);
         _game.PlayTurn();
@@ -55,6 +56,7 @@ public sealed class RestartTests : IDisposable
     [InlineData("a heal, five times over")]
     [InlineData("an egg that cracks")]
     [InlineData("a counting relic used")]
+    [InlineData("a heal at every shuffle")]
     [InlineData("health lost")]
     [InlineData("a relic gained, with its health")]
     public void ARestartTakesBackWhatTheBattleGaveAndTook(string change)
@@ -64,6 +66,7 @@ public sealed class RestartTests : IDisposable
             "a heal, five times over" => (new BattleSetup { Deck = [.. Enumerable.Repeat("rosehip", 4)] }, 5),
             "an egg that cracks" => (new BattleSetup { Deck = [.. Enumerable.Repeat("thrush-egg", 4)] }, 1),
             "a counting relic used" => (new BattleSetup { Relics = [RelicEffect.HEAL_ON_PEG_HITS] }, 1),
+            "a heal at every shuffle" => (new BattleSetup { Deck = ["stone"], Relics = [RelicEffect.HEAL_ON_RELOAD] }, 2),
             _ => (new BattleSetup(), 1),
         };
         _game.StartBattle(setup with { Health = 40 });
