@@ -1,3 +1,4 @@
+using System.Numerics;
 using Gorvax.Battle.Attacks.DamageModifiers;
 using Gorvax.Relics;
 using Gorvax.Zavivovod;
@@ -59,27 +60,36 @@ public partial class Attack
     }
 
     // 1.3 has no exact float, and its powers fall just short of the true ones: 100 with three crits would come to
-    // 168. Tenths are exact in decimals, so the stack, the multiplier and the floor are all taken there while the
-    // numbers are small enough for every unit to count: a float in between would round 2738.9999 up to 2739.
+    // 168. So the stack is taken as a fraction of whole numbers, with the factor and the multiplier in the tenths they
+    // are written in, and only the floor is turned back into a float. No size of total or count of crits loses a unit
+    // that a float could show, and a float in between would round 2738.9999 up to 2739.
     private static float StackCritsAndFloor(float total, int stacks, float dmgMult)
     {
-        const float exactLimit = 1e7f;
         var factor = RelicManager.CRIT_STACK_DAMAGE_MOD;
-        if (MathF.Abs(total) >= exactLimit || !(MathF.Abs(dmgMult) < exactLimit))
+        if (!float.IsFinite(total) || !float.IsFinite(dmgMult))
         {
-            return MathF.Floor(total * MathF.Pow(factor, stacks) * dmgMult);
+            return ToDamage(Math.Floor(total * Math.Pow(factor, stacks) * dmgMult));
         }
 
-        var stacked = (decimal)total;
-        for (; stacks > 0 && Math.Abs(stacked) < (decimal)exactLimit; stacks--)
-        {
-            stacked *= (decimal)factor;
-        }
-
-        return stacks == 0
-            ? (float)Math.Floor(stacked * (decimal)dmgMult)
-            : MathF.Floor((float)stacked * MathF.Pow(factor, stacks) * dmgMult);
+        // The total is whole, as every term of it was rounded, and so is every float of 1e20 or more.
+        var (factorTop, factorBottom) = Fraction((decimal)factor);
+        var (multTop, multBottom) = MathF.Abs(dmgMult) < 1e20f
+            ? Fraction((decimal)dmgMult)
+            : (new BigInteger(dmgMult), BigInteger.One);
+        var top = new BigInteger(total) * BigInteger.Pow(factorTop, stacks) * multTop;
+        var bottom = BigInteger.Pow(factorBottom, stacks) * multBottom;
+        var floor = BigInteger.DivRem(top, bottom, out var rest) - (rest.Sign < 0 ? 1 : 0);
+        return ToDamage((double)floor);
     }
+
+    /// <summary>A whole number of damage as a float: nothing for what has no value, the largest float past it.</summary>
+    private static float ToDamage(double floor) =>
+        double.IsNaN(floor) ? 0 : (float)Math.Clamp(floor, -float.MaxValue, float.MaxValue);
+
+    private static (BigInteger Top, BigInteger Bottom) Fraction(decimal value) =>
+        ((BigInteger)(value * Pow10(value.Scale)), BigInteger.Pow(10, value.Scale));
+
+    private static decimal Pow10(int power) => power == 0 ? 1 : 10 * Pow10(power - 1);
 
     private float BaseDamagePerPeg(int critCount) => critCount > 0 ? CritDamagePerPeg : DamagePerPeg;
 

@@ -57,6 +57,23 @@ public sealed class AttackDamageTests : IDisposable
     }
 
     [Theory]
+    [InlineData(new float[0], 1, 9_000_000, 3, 15_210_000)]
+    [InlineData(new float[0], 1, 16_777_215, 2, 21_810_379)]
+    [InlineData(new float[0], 2, 1_000_000_000, 4, 4_394_000_000)]
+    [InlineData(new float[0], 0, 1000, 330, 0)]
+    [InlineData(new float[0], 1, 1000, 400, float.MaxValue)]
+    [InlineData(new[] { float.PositiveInfinity }, 0, 0, 3, 0)]
+    [InlineData(new[] { float.PositiveInfinity }, 1, 0, 3, float.MaxValue)]
+    [InlineData(new[] { float.NaN }, 1, 0, 3, 0)]
+    public void StackedCritsOfAnySizeComeToTheNearestFloatOfTheExactFloorAndNeverToAnError(
+        float[] entries, float multiplier, int bonus, int crits, float expected)
+    {
+        _run.Gain(CRITS_STACK);
+
+        Assert.Equal(expected, Bound("Plain").GetDamage(null, entries, multiplier, bonus, crits));
+    }
+
+    [Theory]
     [InlineData("Plain", 1, 5, 8, BASIC_STONE_BONUS_DAMAGE)]
     [InlineData("Rock", 1, 5, 7)]
     [InlineData("Rock", 1, 6, 9, BASIC_STONE_BONUS_DAMAGE)]
