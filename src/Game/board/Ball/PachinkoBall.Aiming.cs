@@ -21,6 +21,11 @@ public sealed partial class PachinkoBall
     private float _currentControllerRotateSpeed;
     private Vector2 _previousAimVector;
 
+    // A starting aim at the pointer is taken before the ball shows on its board, and the view may still be on its way
+    // there. So it is taken again in each aiming frame until the view stands still, unless the player turns it first.
+    private bool _startsAtPointer;
+    private View _viewAimedIn;
+
     // Requests are kept until the ball aims, so that a press during its grow-in is not lost.
     private bool _mouseDownOnPlayfield;
     private bool _fireButtonPressed;
@@ -51,6 +56,7 @@ public sealed partial class PachinkoBall
 
         var followsPointer = ControllerInputManager.IsPointerBased && !ControllerInputManager.RequireConfirmationToFire;
         aimVector = followsPointer ? TowardsPointer() : _previousAimVector;
+        _startsAtPointer = followsPointer;
         Transform.Facing = aimVector;
         _currentControllerRotateSpeed = controllerRotateSpeedBase;
     }
@@ -69,6 +75,7 @@ public sealed partial class PachinkoBall
         else
         {
             TurnByAxes();
+            SettleStartingAim();
         }
 
         _predictionManager?.Predict(Object, Transform.Position, LaunchForce);
@@ -109,6 +116,16 @@ public sealed partial class PachinkoBall
 
     private Vector2 TowardsPointer() =>
         (Camera.CurrentView.ToWorld(Controls.Pointer) - Transform.Point).WithZ(EyeDistance).Normalized().XY();
+
+    private void SettleStartingAim()
+    {
+        if (_startsAtPointer)
+        {
+            AimAtPointer();
+            var view = Camera.CurrentView;
+            (_startsAtPointer, _viewAimedIn) = (view != _viewAimedIn, view);
+        }
+    }
 
     private void AimAtPointer()
     {
@@ -155,6 +172,8 @@ public sealed partial class PachinkoBall
         {
             _currentControllerRotateSpeed = 0;
         }
+
+        _startsAtPointer = false;
 
         Transform.Rotation += degreesPerSecond * Clock.RealDelta;
         aimVector = Transform.Facing;
