@@ -13,7 +13,7 @@ public static class Loc
     public const string English = "en";
 
     /// <summary>The term that gives the mark between a number's whole part and its fraction in each language.</summary>
-    public const string DecimalMarkTerm = "Language/decimal_mark";
+    private const string DecimalMarkTerm = "Language/decimal_mark";
 
     private static readonly ConcurrentDictionary<string, NumberFormatInfo> Marked = new();
 
