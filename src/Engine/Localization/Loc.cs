@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.RegularExpressions;
 
@@ -10,6 +11,11 @@ namespace Gorvax.Engine.Localization;
 public static class Loc
 {
     public const string English = "en";
+
+    /// <summary>The term that gives the mark between a number's whole part and its fraction in each language.</summary>
+    private const string DecimalMarkTerm = "Language/decimal_mark";
+
+    private static readonly ConcurrentDictionary<string, NumberFormatInfo> Marked = new();
 
     private static string _language = English;
 
@@ -51,6 +57,18 @@ public static class Loc
         Texts[language].Values.Select(term => term.Value.Text).OfType<string>();
 
     /// <summary>
+    /// How numbers are written in the language in use. Only the decimal mark differs from one language to another, and
+    /// the machine's own culture plays no part. Numbers that the player never reads are written invariantly.
+    /// </summary>
+    public static NumberFormatInfo Numbers =>
+        In(_language, DecimalMarkTerm) is { Length: > 0 } mark && mark != "."
+            ? Marked.GetOrAdd(mark, static mark => NumberFormatInfo.ReadOnly(new() { NumberDecimalSeparator = mark }))
+            : NumberFormatInfo.InvariantInfo;
+
+    /// <summary>A value as it stands in a text on screen: a number in the language in use.</summary>
+    public static string Format(object? value) => Convert.ToString(value, Numbers) ?? "";
+
+    /// <summary>
     /// A term's text with its parameters filled in. A term without any text is an error, and shows as itself.
     /// </summary>
     public static string Get(string term, params ReadOnlySpan<(string Name, object? Value)> parameters)
@@ -63,7 +81,7 @@ public static class Loc
 
         foreach (var (name, value) in parameters)
         {
-            text = text.Replace($"{{{name}}}", Convert.ToString(value, CultureInfo.InvariantCulture));
+            text = text.Replace($"{{{name}}}", Format(value));
         }
 
         return text;

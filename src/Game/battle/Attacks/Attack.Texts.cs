@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Gorvax;
@@ -46,7 +45,7 @@ public partial class Attack
             DescriptionTerms.Select(term => $"<sprite name=\"BULLET\"><indent=8%>{translate(term)}</indent>\n"));
         foreach (var (name, value) in GetDescriptionParameters())
         {
-            text = text.Replace($"{{{name}}}", Convert.ToString(value, CultureInfo.InvariantCulture));
+            text = text.Replace($"{{{name}}}", Loc.Format(value));
         }
 
         return text;

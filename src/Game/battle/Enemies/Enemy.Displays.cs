@@ -49,7 +49,7 @@ public partial class Enemy
         HealthBarBarSprite.UpdateSize(HealthFraction);
         if (_healthText is not null)
         {
-            _healthText.Text = Invariant($"{CurrentHealth}/{maxHealth}");
+            _healthText.Text = string.Create(Loc.Numbers, $"{CurrentHealth}/{maxHealth}");
         }
     }
 
@@ -137,7 +137,7 @@ public partial class Enemy
         else
         {
             var style = damageMod > 1 ? "enemyBonusDmg" : "enemyNegDmg";
-            popup.Activate(Invariant($"<style={style}>{number}x{damageMod}</style>"), true);
+            popup.Activate(string.Create(Loc.Numbers, $"<style={style}>{number}x{damageMod}</style>"), true);
         }
     }
 

@@ -65,7 +65,7 @@ public sealed partial class PlayerHealthController
     private void AimVignette() =>
         _nextVignetteTarget = Maths.Lerp(0, _maxVignetteIntensity, 0.9f - playerHealthPercent);
 
-    private void ShowHealthText() => _healthText.Text = Invariant($"{CurrentHealth}/{MaxHealth}");
+    private void ShowHealthText() => _healthText.Text = string.Create(Loc.Numbers, $"{CurrentHealth}/{MaxHealth}");
 
     private void ShowHit(float damage)
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Gorvax.Board;
 
 /// <summary>One slot at the bottom of the board. It reports the balls that fall in, and shows its multiplier.</summary>
@@ -27,7 +25,7 @@ public sealed class SlotTrigger : Component, ITriggerListener
         set
         {
             field = value;
-            _slotText?.Text = string.Format(CultureInfo.InvariantCulture, "x{0}", value);
+            _slotText?.Show(() => string.Create(Loc.Numbers, $"x{value}"));
         }
     } = 1;
 

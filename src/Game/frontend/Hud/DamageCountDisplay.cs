@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Gorvax;
 
 /// <summary>Pops the shot's running damage, its heals and its crits up over the board.</summary>
@@ -36,7 +34,7 @@ public sealed class DamageCountDisplay : Component
     }
 
     private void DisplayNumber(float amount, Vector2 position, Color color) =>
-        CreateText(position, color)?.Activate(amount.ToString(CultureInfo.InvariantCulture), shouldDie: false);
+        CreateText(position, color)?.Activate(Loc.Format(amount), shouldDie: false);
 
     private FloatingText? CreateText(Vector2 position, Color color)
     {

@@ -34,6 +34,6 @@ public sealed class PlayerScenarioHealthBar : Component
     private void Show()
     {
         Require<UpdateSlider>().UpdateSize(playerHealth.Value / playerMaxHealth.Value);
-        healthText.Text = FormattableString.Invariant($"{playerHealth.Value}/{playerMaxHealth.Value}");
+        healthText.Text = string.Create(Loc.Numbers, $"{playerHealth.Value}/{playerMaxHealth.Value}");
     }
 }

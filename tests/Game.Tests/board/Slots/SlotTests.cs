@@ -25,6 +25,17 @@ public sealed class SlotTests : IDisposable
         Assert.Equal(owned ? 2 : 1, battle.damageMultiplier);
     }
 
+    [Fact]
+    public void ASlotWritesItsMultiplierAgainInANewLanguage()
+    {
+        _game.StartBattle(new() { Relics = [RelicEffect.SLOT_MULTIPLIERS] });
+        var half = Stage.Find<SpecialSlotController>()!.slotTriggers.First(slot => slot.multiplier == 0.5f);
+
+        Loc.Language = "es";
+
+        Assert.Equal("x0,5", half.Object.GetInChildren<Label>()!.Text);
+    }
+
     [Theory]
     [InlineData("room", "Icon Inner/Glow Outer/Glow")]
     [InlineData("half", "Inner/Glow Outer/Flames")]

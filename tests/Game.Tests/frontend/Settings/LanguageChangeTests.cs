@@ -58,6 +58,20 @@ public sealed partial class LanguageChangeTests
         }
     }
 
+    [Fact]
+    public void AFractionInTheOrbsScrollTakesTheDecimalMarkOfTheNewLanguage()
+    {
+        using var game = Driver.Game();
+        game.StartBattle(new() { Deck = ["heartwood"] });
+        game.AwaitTurn();
+        var description = Stage.Find<ShotDetailsWidget>()!.Object.Find("Description")!.Require<Label>();
+        Assert.Contains("Adds 0.25 damage", description.PlainText);
+
+        Choose("es", game, InputDevice.Mouse);
+
+        Assert.Contains("Suma 0,25 de daño", description.PlainText);
+    }
+
     /// <summary>Plays to a screen, with the pointer resting on what explains itself there.</summary>
     private static Driver Open(string screen)
     {

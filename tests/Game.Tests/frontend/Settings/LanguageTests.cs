@@ -1,3 +1,4 @@
+using System.Globalization;
 using Gorvax.Engine.Dialogue;
 
 namespace Gorvax.Game.Tests;
@@ -83,5 +84,30 @@ public sealed class LanguageTests
 
         var line = game.Widget("Scroll/Line").Require<Label>();
         Assert.Equal((isPlain, isPlain), (line.Text == line.PlainText, !Stage.Find<DialogueView>()!.IsTyping));
+    }
+
+    // A machine that writes "0,25" must not lend its comma to the English texts.
+    [Theory]
+    [InlineData("en", 0.25f, "Adds 0.25 damage")]
+    [InlineData("es", 0.25f, "Suma 0,25 de daño")]
+    [InlineData("ja", 0.25f, "ダメージ+0.25。")]
+    [InlineData("es", 1234.5f, "Suma 1234,5 de daño")]
+    [InlineData("es", 3, "Suma 3 de daño")]
+    [InlineData("en", 1.75f, "Adds 1.75 damage")]
+    public void ANumberInATextIsWrittenAsTheLanguageOnScreenWritesIt(string language, object value, string expected)
+    {
+        using var game = Driver.Game();
+        var machine = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            Loc.Language = language;
+
+            Assert.Contains(expected, Loc.Get("Orbs/heartwood_desc", ("MEM_DMG", value), ("MEM_DMG_TOTAL", "")));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = machine;
+        }
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Gorvax.Battle.Attacks;
 using Gorvax.GorvaxUI.PostBattle;
 using Gorvax.Relics;
@@ -87,7 +86,7 @@ public sealed class UpgradeDetailsManager : Component
         row?.InitializeWithLocKey("", beforeLocKey, afterLocKey);
     }
 
-    private static string Written(float? damage) => damage?.ToString("0.##", CultureInfo.InvariantCulture) ?? "";
+    private static string Written(float? damage) => damage?.ToString("0.##", Loc.Numbers) ?? "";
 
     private void Bind(Attack? attack)
     {
