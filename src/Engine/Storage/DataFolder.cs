@@ -50,9 +50,15 @@ public static class DataFolder
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var draft = DraftOf(path);
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        try
         {
+            using var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
             stream.WriteByte(0);
+        }
+        catch
+        {
+            Discard(draft);
+            throw;
         }
 
         File.Delete(draft);
@@ -63,16 +69,43 @@ public static class DataFolder
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var draft = DraftOf(path);
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: !Runtime.Current.Options.IsDataDisposable);
-        }
+            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: !Runtime.Current.Options.IsDataDisposable);
+            }
 
-        File.Move(draft, path, overwrite: true);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch
+        {
+            Discard(draft);
+            throw;
+        }
     }
 
     private static string DraftOf(string path) => $"{path}.tmp";
+
+    /// <summary>
+    /// Removes a draft that was not moved into place, such as the empty file that a full disk leaves, so that the player
+    /// finds none in the folder. A link in its place leads to a file that is not the game's, and stays.
+    /// </summary>
+    private static void Discard(string draft)
+    {
+        try
+        {
+            if (new FileInfo(draft) is { Exists: true, LinkTarget: null })
+            {
+                File.Delete(draft);
+            }
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            // What the disk refused is told by the write that failed.
+        }
+    }
 
     /// <summary>Moves a file, if there is one, to a name that no other backup has.</summary>
     public static void MoveAside(string path)

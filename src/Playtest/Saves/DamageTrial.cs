@@ -6,7 +6,7 @@ namespace Gorvax.Playtest.Saves;
 
 /// <summary>
 /// Boots the game on damaged files, continues or starts anew, and plays into a room. The game may log what it likes,
-/// but must not throw, stall, or write over what it could not read.
+/// but must not throw, stall, write over what it could not read, or leave a draft behind.
 /// </summary>
 public static class DamageTrial
 {
@@ -42,6 +42,7 @@ public static class DamageTrial
                 .. Play(seed, folder.FullName, dice),
                 .. Losses(folder, SaveName, files.Save, bytes => SaveFormat.Decode(bytes)),
                 .. Losses(folder, Preferences.FileName, files.Settings, ReadSettings),
+                .. folder.GetFiles("*.tmp").Select(draft => $"{draft.Name} was left behind."),
             ];
             return faults.Count == 0 ? [] : [.. faults.Distinct(), $"The damage: {vandal.Deeds}"];
         }

@@ -19,6 +19,7 @@ internal sealed class MenuShots : IShotList
         FromTitle("MainMenu-difficulty", InputDevice.Controller, ["Difficulty", "Level3"]),
         Message("MainMenu-question", box => box.Choice(Loc.Get("Menu/continue_game"), null, null)),
         Message("MainMenu-notice", box => box.Notify(Loc.Get("Menu/save_corrupted"))),
+        Message("MainMenu-kept", box => box.Notify(Loc.Get("Menu/save_corrupted_kept"))),
         Message("MainMenu-unsaved", box => box.Notify(
             SaveTrouble.Words("Menu/save_folder_unusable", SampleFolder, DiskRefusal.FileInTheWay))),
         .. OptionTabs.Select(tab => FromTitle($"Options-{tab}", InputDevice.Keyboard, ["Options", $"{tab}Tab"])),

@@ -22,6 +22,22 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal((0.25f, 7), (Preferences.GetFloat("volume"), Preferences.GetInt("volume", 7)));
     }
 
+    [Fact]
+    public void AFullDiskKeepsTheOldFileAndLeavesNoDraft()
+    {
+        var folder = DataFolder.PathOf("");
+        File.WriteAllText(_file, "{}");
+        using (RefusingDisk.Full(folder))
+        {
+            Preferences.Set("volume", 0.5f);
+            _driver.Step();
+
+            _driver.ExpectError("could not be saved");
+            Assert.Equal(["filler", Preferences.FileName], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+            Assert.Equal("{}", File.ReadAllText(_file));
+        }
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("[1]")]

@@ -10,6 +10,7 @@ public sealed class RestartOnClick : Component
     private const string ContinueTerm = "Menu/continue_game";
     private const string StartAnewTerm = "Menu/start_new_game_delete_old_data";
     private const string CorruptionTerm = "Menu/save_corrupted";
+    private const string KeptCorruptionTerm = "Menu/save_corrupted_kept";
     private const string UnsavableTerm = "Menu/save_folder_unusable";
 
     /// <summary>Leaves the save alone and loads <see cref="directScene"/>.</summary>
@@ -133,14 +134,14 @@ public sealed class RestartOnClick : Component
         {
             detector.SaveFileHasBeenCorrupted = false;
             Action<string> report = _modalPanel is null ? Log.Warning : text => _modalPanel.Notify(text);
-            report(Loc.Get(CorruptionTerm));
+            report(Loc.Get(detector.IsBackedUp ? CorruptionTerm : KeptCorruptionTerm));
         }
     }
 
     protected override void Check(ContentCheck check)
     {
-        Array.ForEach([ContinueTerm, StartAnewTerm, CorruptionTerm, UnsavableTerm, .. SaveTrouble.ReasonTerms.Values],
-            check.Term);
+        string[] terms = [ContinueTerm, StartAnewTerm, CorruptionTerm, KeptCorruptionTerm, UnsavableTerm];
+        Array.ForEach([.. terms, .. SaveTrouble.ReasonTerms.Values], check.Term);
         if (fade && fadePanel is null)
         {
             check.Error("a fade needs a fadePanel");

@@ -14,6 +14,8 @@ public static partial class DataSerializer
 
     private static string CurrentPath => GetFilePath(_currentProfileIndex);
 
+    private static SaveManager.SaveFileCorruptionDetector Detector => SaveManager.SaveFileCorruptionDetector.Instance;
+
     public static string GetFilePath(int profileIndex) => DataFolder.PathOf($"{FILE_NAME}_{profileIndex}.data");
 
     [OnBoot]
@@ -115,7 +117,7 @@ public static partial class DataSerializer
         catch (InvalidDataException exception)
         {
             Log.Warning(exception.Message);
-            SaveManager.SaveFileCorruptionDetector.Instance.SaveFileHasBeenCorrupted = true;
+            (Detector.SaveFileHasBeenCorrupted, Detector.IsBackedUp) = (true, false);
             return false;
         }
     }
@@ -123,6 +125,6 @@ public static partial class DataSerializer
     private static void BackUp()
     {
         DataFolder.MoveAside(CurrentPath);
-        _needsBackup = false;
+        (_needsBackup, Detector.IsBackedUp) = (false, true);
     }
 }

@@ -104,5 +104,8 @@ public sealed class SaveManager : Component
         public static SaveFileCorruptionDetector Instance => field ??= new();
 
         public bool SaveFileHasBeenCorrupted { get; set; }
+
+        /// <summary>Whether the malformed file has been moved aside. Until then it stays as it was, under its name.</summary>
+        public bool IsBackedUp { get; set; }
     }
 }

@@ -65,12 +65,78 @@ public sealed class SaveRefusalTests : IDisposable
         game.ExpectError("could not be written");
     }
 
+    [Theory]
+    [MemberData(nameof(Devices.All), MemberType = typeof(Devices))]
+    public void ADamagedSaveInAReadOnlyFolderIsToldAsKeptAndStaysAsItWas(InputDevice device)
+    {
+        Directory.CreateDirectory(Folder);
+        byte[] damaged = [.. "{\"MapController\": 3"u8];
+        File.WriteAllBytes(SavePath, damaged);
+        string notice, kept;
+        using (RefusingDisk.ReadOnly(Folder))
+        using (var game = Driver.Game(new() { Scene = "MainMenu", DataFolder = Folder }))
+        {
+            game.Step(2);
+            ExpectNotice(game, DiskRefusal.Forbidden);
+            game.Use("Yes", device);
+            game.Use("Play", device);
+            game.Until(() => game.IsOnMap);
+            game.WalkIntoRoom();
+            game.AwaitTurn();
+            Pause(game, device);
+            game.Use("QuitToMenu", device);
+            game.Until(() => Stage.Active.Name == "MainMenu");
+            game.Step(2);
+            (notice, kept) = (game.Widget("Question").Require<Label>().Text, Loc.Get("Menu/save_corrupted_kept"));
+            game.Use("Yes", device);
+            game.Runtime.NotifyQuit();
+            Assert.All(game.TakeErrors(), error => Assert.Matches("could not be (loaded|written|saved)|Nothing can", error));
+        }
+
+        Assert.Equal(kept, notice);
+        Assert.Equal(damaged, File.ReadAllBytes(SavePath));
+        Assert.Equal(["Save_0.data"], Directory.GetFiles(Folder).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void AFullDiskIsLeftWithNoDraftOfTheSaveOrThePreferences()
+    {
+        string[] files;
+        using (RefusingDisk.Full(Folder))
+        using (var game = Driver.Game(new() { Scene = "MainMenu", DataFolder = Folder }))
+        {
+            game.Step(2);
+            ExpectNotice(game, DiskRefusal.Full);
+            game.Use("Yes", InputDevice.Mouse);
+            Preferences.Set("volume", 0.5f);
+            game.StartRun();
+            game.SkipRoom();
+            game.Runtime.NotifyQuit();
+            files = [.. Directory.GetFiles(Folder).Select(file => Path.GetFileName(file)).Order(StringComparer.Ordinal)];
+            Assert.All(game.TakeErrors(), error => Assert.Matches("could not be (written|saved)|Nothing can", error));
+        }
+
+        Assert.Equal(["Save_0.data", "filler"], files);
+    }
+
     private static void ExpectNotice(Driver game, DiskRefusal refusal)
     {
         game.Step();
         var notice = game.Widget("Question").Require<Label>().Text;
         Assert.Contains(game.Runtime.Options.DataFolder, notice, StringComparison.Ordinal);
         Assert.Contains(Loc.Get(SaveTrouble.ReasonTerms[refusal]), notice, StringComparison.Ordinal);
+    }
+
+    private static void Pause(Driver game, InputDevice device)
+    {
+        if (device is InputDevice.Mouse or InputDevice.Touch)
+        {
+            game.Use("PauseButton", device);
+        }
+        else
+        {
+            game.Tap(device == InputDevice.Keyboard ? Key.Escape : Key.PadStart);
+        }
     }
 
     /// <summary>

@@ -26,6 +26,7 @@ public sealed class SaveTests : IDisposable
     ];
 
     private static bool WasCorrupted => SaveManager.SaveFileCorruptionDetector.Instance.SaveFileHasBeenCorrupted;
+    private static bool WasBackedUp => SaveManager.SaveFileCorruptionDetector.Instance.IsBackedUp;
 
     private string SavePath => _folder.PathOf("Save_0.data");
 
@@ -127,7 +128,7 @@ public sealed class SaveTests : IDisposable
         {
             File.WriteAllBytes(SavePath, bytes);
             using var run = Continue();
-            Assert.True(WasCorrupted);
+            Assert.True(WasCorrupted && WasBackedUp);
             Assert.Empty(File.ReadAllBytes(SavePath));
         }
 
