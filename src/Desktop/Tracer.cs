@@ -2,7 +2,7 @@ namespace Gorvax.Desktop;
 
 /// <summary>
 /// With GORVAX_TRACE=1, logs what a script that plays the game cannot see and must wait for: that a key has been
-/// dealt with, what is selected, and how far a battle has come.
+/// dealt with, what is selected, the language, and how far a battle has come.
 /// </summary>
 internal sealed class Tracer
 {
@@ -15,6 +15,7 @@ internal sealed class Tracer
     public void AfterFrame()
     {
         Tell("selection", Selection.Current?.Selected?.Name);
+        Tell("language", Loc.Language);
         Tell("curtain", Curtain.IsShowing ? "down" : "up");
         Tell("battle", BattleController.BattleActive ? BattleController.CurrentBattleState.ToString() : null);
         foreach (var key in Keys.Where(Controls.WasReleased))

@@ -12,25 +12,20 @@ public sealed partial class LanguageChangeTests
         { "battle", InputDevice.Touch, "es" },
         { "battle", InputDevice.Keyboard, "es" },
         { "battle", InputDevice.Controller, "es" },
-        { "battle", InputDevice.Keyboard, "ja" },
         { "map", InputDevice.Mouse, "es" },
-        { "map", InputDevice.Controller, "ja" },
         { "orb offers", InputDevice.Keyboard, "es" },
         { "orb details", InputDevice.Controller, "es" },
-        { "orb details", InputDevice.Touch, "ja" },
-        { "relic offers", InputDevice.Mouse, "ja" },
     };
 
     [Theory]
     [MemberData(nameof(Screens))]
+    [Japanese.Row("battle", InputDevice.Keyboard, "ja")]
+    [Japanese.Row("map", InputDevice.Controller, "ja")]
+    [Japanese.Row("orb details", InputDevice.Touch, "ja")]
+    [Japanese.Row("relic offers", InputDevice.Mouse, "ja")]
     public void ALanguageChosenInTheMiddleOfThingsReachesEveryTextOnScreenAtOnce(
         string screen, InputDevice device, string language)
     {
-        if (!Languages.CanOffer(language))
-        {
-            return;
-        }
-
         using var game = Open(screen);
         Choose(language, game, device);
         AssertNoneStale();

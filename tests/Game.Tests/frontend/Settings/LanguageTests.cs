@@ -5,16 +5,12 @@ namespace Gorvax.Game.Tests;
 
 public sealed class LanguageTests
 {
-    [Fact]
+    [Japanese.Fact]
     public void TheOptionsGoRoundTheLanguagesThatCanBeDrawnAndWarnOfNoneWhileAllAreWhole()
     {
         using var game = Driver.Game(new() { Scene = "MainMenu" });
         game.UseEach(InputDevice.Mouse, "Options", "LanguageTab");
         List<(string, bool)> expected = [("Aceptar", false), ("決定", false), ("Accept", false)];
-        if (!Fonts.CanDraw("日本語の翻訳"))
-        {
-            expected.RemoveAt(1);
-        }
 
         Assert.Equal(expected, expected.ConvertAll(_ =>
         {
@@ -43,27 +39,17 @@ public sealed class LanguageTests
     }
 
     [Theory]
-    [InlineData("Topiarist", "hold")]
-    [InlineData("Magpie", "first")]
-    [InlineData("Signpost", "trust")]
-    [InlineData("Laundry", "wash")]
-    [InlineData("Otter", "skim")]
-    [InlineData("OddNest", "take")]
-    [InlineData("BackDoor", "crawl")]
-    [InlineData("Stoker", "catch")]
-    [InlineData("TollWorm", "climb")]
-    [InlineData("Assayer", "haul")]
-    [InlineData("LostProperty", "box")]
-    [InlineData("Jester", "adopt")]
-    public void ATranslatedTaleFitsItsPage(string tale, string answer) => Assert.All(["es", "ja"], language =>
+    [InlineData("es")]
+    [Japanese.Row("ja")]
+    public void EveryTranslatedTaleFitsItsPage(string language) => Assert.All(Tales, tale =>
     {
         using var game = Driver.Game();
-        Loc.Language = Languages.CanOffer(language) ? language : Loc.English;
+        Loc.Language = language;
         game.StartRun("ForestMap");
-        game.EnterScenario(tale);
+        game.EnterScenario(tale.Name);
         Assert.Empty(Overflows.OnScreen());
 
-        game.Answer(answer);
+        game.Answer(tale.Answer);
         game.Wait(4);
         Assert.Empty(Overflows.OnScreen());
     });
@@ -110,4 +96,12 @@ public sealed class LanguageTests
             CultureInfo.CurrentCulture = machine;
         }
     }
+
+    /// <summary>Tales whose translated lines or answers are long, each with an answer that leads on.</summary>
+    private static readonly (string Name, string Answer)[] Tales =
+    [
+        ("Topiarist", "hold"), ("Magpie", "first"), ("Signpost", "trust"), ("Laundry", "wash"), ("Otter", "skim"),
+        ("OddNest", "take"), ("BackDoor", "crawl"), ("Stoker", "catch"), ("TollWorm", "climb"), ("Assayer", "haul"),
+        ("LostProperty", "box"), ("Jester", "adopt"),
+    ];
 }

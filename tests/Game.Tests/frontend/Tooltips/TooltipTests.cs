@@ -9,11 +9,11 @@ public sealed class TooltipTests
     [Theory]
     [InlineData("en")]
     [InlineData("es")]
-    [InlineData("ja")]
+    [Japanese.Row("ja")]
     public void EveryRelicsTooltipIsFilledInAndFitsTheScreen(string language)
     {
         using var fight = new Skirmish(Skirmish.OneWeakling);
-        Loc.Language = Languages.CanOffer(language) ? language : Loc.English;
+        Loc.Language = language;
         var relics = fight.Game.Asset<RelicManager>("RelicManager");
         relics.AllRelics.ToList().ForEach(relics.AddRelic);
         fight.Game.Step();
@@ -74,11 +74,11 @@ public sealed class TooltipTests
     [Theory]
     [InlineData("en")]
     [InlineData("es")]
-    [InlineData("ja")]
+    [Japanese.Row("ja")]
     public void EveryOrbsTextFitsItsPanelsEvenFromTheBottomOfTheTube(string language)
     {
         using var fight = new Skirmish(Skirmish.OneWeakling);
-        Loc.Language = Languages.CanOffer(language) ? language : Loc.English;
+        Loc.Language = language;
         var panel = fight.Game.Spawn("OrbTooltip", Stage.FindNamed("Tooltips")).Require<OrbInfoWidget>();
         var onScroll = Stage.Find<ShotDetailsWidget>()!.Object.GetInChildren<OrbInfoWidget>()!;
 
