@@ -12,6 +12,32 @@ public sealed class RefusingDisk : IDisposable
 
     private RefusingDisk(string folder) => _folder = folder;
 
+    /// <summary>Why no disk can be made to refuse on this machine, or null where one can.</summary>
+    public static readonly Lazy<string?> WhyUnavailable = new(() =>
+    {
+        var folder = Directory.CreateTempSubdirectory("gorvax-mount-").FullName;
+        try
+        {
+            var refusal = Run("mount", "-t", "tmpfs", "-o", "size=4k", "gorvax-trial", folder);
+            if (refusal is null)
+            {
+                Run("umount", folder);
+            }
+
+            return refusal is null
+                ? null
+                : $"This machine gives no right to mount a file system: {refusal.Split('\n')[0]}";
+        }
+        catch (System.ComponentModel.Win32Exception exception)
+        {
+            return $"This machine has no mount command: {exception.Message}";
+        }
+        finally
+        {
+            Directory.Delete(folder);
+        }
+    });
+
     /// <summary>The folder with its files, on a file system of its own with no byte to spare: a new file is empty.</summary>
     public static RefusingDisk Full(string folder)
     {

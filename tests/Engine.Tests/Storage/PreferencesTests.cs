@@ -22,7 +22,7 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal((0.25f, 7), (Preferences.GetFloat("volume"), Preferences.GetInt("volume", 7)));
     }
 
-    [Fact]
+    [RefusingDiskFact]
     public void AFullDiskKeepsTheOldFileAndLeavesNoDraft()
     {
         var folder = DataFolder.PathOf("");

@@ -65,7 +65,7 @@ public sealed class SaveRefusalTests : IDisposable
         game.ExpectError("could not be written");
     }
 
-    [Theory]
+    [RefusingDiskTheory]
     [MemberData(nameof(Devices.All), MemberType = typeof(Devices))]
     public void ADamagedSaveInAReadOnlyFolderIsToldAsKeptAndStaysAsItWas(InputDevice device)
     {
@@ -98,7 +98,7 @@ public sealed class SaveRefusalTests : IDisposable
         Assert.Equal(["Save_0.data"], Directory.GetFiles(Folder).Select(Path.GetFileName));
     }
 
-    [Fact]
+    [RefusingDiskFact]
     public void AFullDiskIsLeftWithNoDraftOfTheSaveOrThePreferences()
     {
         string[] files;
