@@ -14,6 +14,7 @@ internal sealed class ScenarioShots : IShotList
         Of("Scenario-orbs", "CastleMap", "Grinder", "crank"),
         Of("Scenario-road", "ForestMap", "Signpost", "doubt", "unfold"),
         Of("Scenario-bonus-chest", "ForestMap", "SleepingBear", "tiptoe", ""),
+        Of("Scenario-relic", "ForestMap", "Topiarist", "hold", "look"),
     ];
 
     private static Shot Of(string name, string map, string scenario, params string[] answers) =>

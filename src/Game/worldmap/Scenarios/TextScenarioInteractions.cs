@@ -13,6 +13,9 @@ public sealed class TextScenarioInteractions : Component
     public SceneObject relicPanel = null!;
     public Button skipRelicButton = null!;
 
+    /// <summary>The board, over whose middle the offer stands whenever it can.</summary>
+    public Box board = null!;
+
     public static event Action? OnInteractionComplete;
 
     public static bool isOpen { get; private set; }
@@ -58,7 +61,22 @@ public sealed class TextScenarioInteractions : Component
             card.Show(relics.ElementAtOrDefault(index));
         }
 
+        StandInItsSpace();
         ControllerMenuHookup.Offer(relics.Count > 0 ? cards[0].Object : skipRelicButton.Object);
+    }
+
+    /// <summary>
+    /// The tale's page keeps clear of the figure's niche, and the offer takes its place. One narrow enough to stand
+    /// over the middle of the board, inside the page, stands there as it does after a battle; a wider one takes the
+    /// middle of the page.
+    /// </summary>
+    private void StandInItsSpace()
+    {
+        var panel = relicPanel.Require<Box>();
+        panel.LayOutNow();
+        var (page, half, middle) = (mainText.Require<Box>().Bounds, panel.Bounds.Width / 2, board.Bounds.Center.X);
+        var x = middle - half >= page.Min.X && middle + half <= page.Max.X ? middle : page.Center.X;
+        panel.Transform.Point += new Vector2(x - panel.Bounds.Center.X, 0);
     }
 
     private void HandleUpgradeOptionClicked(UpgradeType type, SceneObject clickedButton, SceneObject? chosen)

@@ -1,3 +1,4 @@
+using Gorvax.GorvaxUI.OrbDisplay;
 using Gorvax.Tutorial;
 
 namespace Gorvax.Game.Tests;
@@ -67,12 +68,63 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal((false, 1), (GameBlockingWindow.windowOpen, Clock.Scale));
     }
 
+    [Theory]
+    [InlineData("es", InputDevice.Mouse)]
+    [InlineData("es", InputDevice.Touch)]
+    [InlineData("es", InputDevice.Keyboard)]
+    [InlineData("es", InputDevice.Controller)]
+    [InlineData("en", InputDevice.Mouse)]
+    [InlineData("ja", InputDevice.Controller)]
+    public void ACardThatStopsTheBattleRightAfterAShotLeavesTheScrollBehindItWhole(string language, InputDevice device)
+    {
+        Loc.Language = language;
+        _game.Asset<Template>("sunpenny").Root.Require<TutorialElement>().MarkShown();
+        _game.EnterBattle(new BattleSetup { Deck = ["sunpenny", "tallow"] });
+        _game.AwaitTurn();
+        Assert.Equal("sunpenny", _game.AimingBall!.Require<Attack>().locNameString);
+
+        // Its long page is rolling up as the tallow is drawn, and the card stops the battle.
+        _game.Wait(1);
+        Fire(device);
+        _game.Until(() => GameBlockingWindow.windowOpen);
+        _game.Wait(0.5f);
+
+        var scroll = Stage.Find<ShotDetailsWidget>()!.Object;
+        var page = scroll.Find("Page")!.Require<Box>().Bounds;
+        var cut = scroll.GetAllInChildren<Label>().Where(label => label.IsShown && label.CharacterCount > 0
+            && label.Bounds.Overlaps(page) && !(page.Contains(label.Bounds.Min) && page.Contains(label.Bounds.Max)));
+        Assert.Empty(cut.Select(label => label.PlainText));
+    }
+
     [Fact]
     public void EveryPageHasAPictureAndEveryPictureAPage()
     {
         var pages = OrbCatalog.All(_game.Runtime.Content).SelectMany(orb => orb.Get<TutorialElement>()?.Pages ?? []);
 
         Assert.Equal(_game.Asset<TutorialBook>("TutorialBook").pictures.Keys.Order(), pages.Distinct().Order());
+    }
+
+    private void Fire(InputDevice device)
+    {
+        var aim = _game.PixelAlong(_game.AimingBall!, 12);
+        switch (device)
+        {
+            case InputDevice.Mouse:
+                _game.Click(aim);
+                break;
+            case InputDevice.Touch:
+                _game.Touch(aim);
+                _game.Use("Fire", device);
+                break;
+            case InputDevice.Keyboard:
+                _game.Tap(Key.Space);
+                break;
+            default:
+                _game.Tap(Key.PadSouth);
+                break;
+        }
+
+        _game.Until(() => _game.AimingBall is null);
     }
 
     private void Draw(string orb)

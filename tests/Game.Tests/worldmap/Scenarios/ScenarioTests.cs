@@ -225,6 +225,54 @@ public sealed class ScenarioTests
         Assert.False(GameBlockingWindow.windowOpen);
     }
 
+    /// <summary>
+    /// Who offers relics, how many, and where they should stand: over the board, or in the middle of a tale's page,
+    /// which keeps clear of the figure's niche; the space that must hold them; and the device and language of the play.
+    /// </summary>
+    public static TheoryData<string, int, string, string, InputDevice, string> Offers => new()
+    {
+        { "Topiarist", 1, "board", "board", InputDevice.Mouse, "en" },
+        { "TaxStoat", 2, "board", "page", InputDevice.Touch, "es" },
+        { "Auction", 3, "page", "page", InputDevice.Keyboard, "ja" },
+        { "COMMON", 1, "board", "board", InputDevice.Controller, "ja" },
+        { "RARE", 2, "board", "screen", InputDevice.Touch, "es" },
+        { "BOSS", 3, "board", "screen", InputDevice.Mouse, "en" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Offers))]
+    public void ARelicOfferStandsCentredInItsSpaceAndInsideItsFrames(
+        string offerer, int relics, string centredOn, string inside, InputDevice device, string language)
+    {
+        var isTale = AnswersToTheOffer.TryGetValue(offerer, out var answers);
+        using var tale = isTale ? Visit(offerer) : null;
+        using var elite = isTale ? null : new Victory(grants: offerer);
+        var game = tale ?? elite!.Game;
+        Loc.Language = language;
+        if (isTale)
+        {
+            Array.ForEach(answers!, answer => game.Answer(answer, device));
+        }
+        else
+        {
+            game.Use("Skip", device);
+        }
+
+        game.Wait(1);
+        var cards = Stage.FindAll<RelicCard>();
+        var offer = cards[0].Object.Parent!.Parent!.Require<Box>().Bounds;
+        Rect Space(string name) => name switch
+        {
+            "board" => game.Widget(isTale ? "BoardCurtain" : "PlayfieldArea").Require<Box>().Bounds,
+            "page" => Stage.Find<DialogueView>(includeInactive: true)!.Require<Box>().Bounds,
+            _ => Camera.CurrentView.Visible,
+        };
+
+        Assert.Equal(relics, cards.Count);
+        Assert.Equal(Space(centredOn).Center.X, offer.Center.X, 0.02f);
+        Assert.True(Space(inside).Contains(offer.Min) && Space(inside).Contains(offer.Max), $"{offer} leaves {inside}");
+    }
+
     [Fact]
     public void DyingInAScenarioEndsTheStoryAndDeletesTheRunButKeepsTheStreak()
     {
@@ -258,6 +306,13 @@ public sealed class ScenarioTests
 
         bool LeadsThere(MapNode node) => node == goal || node.ChildNodes.Any(LeadsThere);
     }
+
+    private static readonly Dictionary<string, string[]> AnswersToTheOffer = new()
+    {
+        ["Topiarist"] = ["hold", "look"],
+        ["TaxStoat"] = ["pay", "rebate"],
+        ["Auction"] = ["bid", "collect"],
+    };
 
     private static Driver Visit(string scenario)
     {

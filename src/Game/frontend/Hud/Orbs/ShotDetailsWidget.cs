@@ -114,6 +114,10 @@ public sealed class ShotDetailsWidget : Component
         _scrollAnim.Set("RollDown", false);
         _scrollAnim.Trigger(trigger);
         _roll?.Kill();
-        _roll = this.TweenValue(_mask.Size.Y, height, seconds, now => _mask.Size = _mask.Size with { Y = now });
+
+        // In real time, as its animator plays: a window that stops the battle's clock in mid-roll would otherwise leave
+        // the scroll half open behind it, with its page cut short.
+        _roll = this.TweenValue(_mask.Size.Y, height, seconds, now => _mask.Size = _mask.Size with { Y = now })
+            .Unscaled();
     }
 }
