@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Gorvax.GorvaxUI.OrbDisplay;
 using Gorvax.Relics;
+using Gorvax.Scenarios;
 
 namespace Gorvax.Game.Tests;
 
@@ -57,6 +58,60 @@ public sealed partial class LanguageChangeTests
             AssertTheScrollHoldsItsPage();
         }
     }
+
+    /// <summary>A tale, the answer that leads to its line (none for the first), and whether that line is still typing.</summary>
+    public static TheoryData<string, string, bool, InputDevice, string> Tales => new()
+    {
+        { "Otter", "skim", false, InputDevice.Mouse, "es" },
+        { "Otter", "skim", false, InputDevice.Keyboard, "ja" },
+        { "Otter", "skim", true, InputDevice.Touch, "es" },
+        { "Otter", "skim", true, InputDevice.Controller, "es" },
+        { "Smith", "", false, InputDevice.Keyboard, "es" },
+        { "Smith", "", false, InputDevice.Touch, "ja" },
+        { "Smith", "one", false, InputDevice.Controller, "ja" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Tales))]
+    public void ATaleSaysItsLineAndAnswersAgainInTheNewLanguageWithTheSameOrbs(
+        string tale, string answer, bool typing, InputDevice device, string language)
+    {
+        if (!Languages.CanOffer(language))
+        {
+            return;
+        }
+
+        using var game = Driver.Game();
+        game.StartRun();
+        game.Asset<DeckManager>("DeckManager")
+            .InstantiateDeck(new[] { "sunpenny", "stone", "stone-2", "ember" }.Select(game.Asset<Template>));
+        game.EnterScenario(tale);
+        if (answer.Length > 0)
+        {
+            game.Answer(answer, device);
+        }
+
+        if (!typing)
+        {
+            game.Until(() => Stage.FindAll<ScenarioAnswerButton>().Any());
+        }
+
+        var told = Told(game);
+        var seen = DialogueVariables.All.ToDictionary();
+
+        Choose(language, game, device);
+        AssertNoneStale();
+        Assert.False(Stage.Find<DialogueView>()!.IsTyping);
+        Assert.Equal(game.Story.Responses.Count, Stage.FindAll<ScenarioAnswerButton>().Count());
+
+        // The scripts still see what they saw, and English tells of the same orbs, in the same words.
+        Assert.Equal(seen, DialogueVariables.All.ToDictionary());
+        Choose(Loc.English, game, device);
+        Assert.Equal(told, Told(game));
+    }
+
+    private static string Told(Driver game) =>
+        string.Join('\n', game.Story.Responses.Select(response => response.Text).Prepend(game.Story.Line));
 
     /// <summary>Plays to a screen, with the pointer resting on what explains itself there.</summary>
     private static Driver Open(string screen)
@@ -130,7 +185,8 @@ public sealed partial class LanguageChangeTests
     private static IEnumerable<string> StaleOnScreen()
     {
         var current = WordsOf(Loc.AllIn(Loc.Language));
-        var stale = WordsOf(Loc.AllIn(Loc.English)).Except(current).ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var stale = WordsOf(Loc.AllIn(Loc.English)).Where(word => !current.Contains(word))
+            .ToHashSet(StringComparer.OrdinalIgnoreCase);
         var screen = Camera.CurrentView.Visible;
         return Stage.FindAll<Label>()
             .Where(label => label.IsShown && label.CharacterCount > 0 && label.Bounds.Overlaps(screen))
