@@ -52,7 +52,8 @@ public sealed class DialogueView : Component, IPressListener
         }
 
         _typed += _charactersPerSecond * Clock.Delta;
-        if (Controls.WasPressed("Confirm"))
+        // Hurrying is no choice, so even the second press of a quick double press may do it.
+        if (Controls.WasConfirmPressedToHurry())
         {
             Hurry();
         }
@@ -71,6 +72,7 @@ public sealed class DialogueView : Component, IPressListener
         if (Clock.Frame > _shownFrame)
         {
             ShowWholeLine();
+            Controls.ConfirmHurried();
         }
     }
 
