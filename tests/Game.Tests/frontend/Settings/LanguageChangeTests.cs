@@ -108,6 +108,10 @@ public sealed partial class LanguageChangeTests
         Assert.Equal(seen, DialogueVariables.All.ToDictionary());
         Choose(Loc.English, game, device);
         Assert.Equal(told, Told(game));
+
+        // The answers that were said again still answer: each row's last one ends the tale.
+        game.Answer(game.Story.Responses[^1].Name, device);
+        Assert.Empty(game.Story.Responses);
     }
 
     private static string Told(Driver game) =>
