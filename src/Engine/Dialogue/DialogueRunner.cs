@@ -9,9 +9,13 @@ public sealed class DialogueRunner : Component
     private Playing? _playing;
     private DialogueEntry? _entry;
     private string? _awaited;
+    private string? _lineTerm;
 
     /// <summary>Raised when there is a new line, or the same line with other responses.</summary>
     public event Action? Changed;
+
+    /// <summary>Raised when the same line and responses are said again, in the language that the player has chosen.</summary>
+    public event Action? Retold;
 
     /// <summary>The runner of the loaded scene, if it has one.</summary>
     public static DialogueRunner? Current => Stage.Find<DialogueRunner>();
@@ -45,7 +49,8 @@ public sealed class DialogueRunner : Component
 
     public void Choose(DialogueResponse response)
     {
-        if (Responses.Contains(response))
+        // By its step, since the response may have been said again in another language since it was shown.
+        if (Responses.Any(open => open.Step == response.Step))
         {
             Responses = [];
             MakeCalls(response.Step);
@@ -81,8 +86,30 @@ public sealed class DialogueRunner : Component
 
     protected internal override void Check(ContentCheck check) => check.Term(_continueTerm);
 
-    private static string Translate(string term) =>
-        Loc.Get(term, [.. DialogueVariables.All.Select(variable => (variable.Key, (object?)variable.Value))]);
+    protected override void OnEnable() => Loc.LanguageChanged += Retell;
+
+    protected override void OnDisable() => Loc.LanguageChanged -= Retell;
+
+    private static string Translate(string term) => Loc.Get(term, [.. DialogueVariables.Said]);
+
+    /// <summary>
+    /// Says the last line and its responses again in the new language: the same responses, with the values that the
+    /// calls left, and no new roll of the dice.
+    /// </summary>
+    private void Retell()
+    {
+        if (_lineTerm is null)
+        {
+            return;
+        }
+
+        Line = Translate(_lineTerm);
+        Responses = [.. Responses.Select(response => response with { Text = Translate(TermOf(response)) })];
+        Retold?.Invoke();
+    }
+
+    private string TermOf(DialogueResponse response) =>
+        response.Name.Length == 0 ? _continueTerm : _playing!.Script.TermOf(response.Name);
 
     private void Enter(string name)
     {
@@ -114,7 +141,8 @@ public sealed class DialogueRunner : Component
             return;
         }
 
-        Line = Translate(script.TermOf(EntryName));
+        _lineTerm = script.TermOf(EntryName);
+        Line = Translate(_lineTerm);
         Responses = entry.Responses.Count == 0
             ? [new DialogueResponse("", Translate(_continueTerm), new DialogueStep { Goto = entry.Goto })]
             : [.. entry.Responses

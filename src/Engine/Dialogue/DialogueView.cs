@@ -33,12 +33,14 @@ public sealed class DialogueView : Component, IPressListener
     protected override void OnEnable()
     {
         _runner.Changed += Show;
+        _runner.Retold += Retell;
         Show();
     }
 
     protected override void OnDisable()
     {
         _runner.Changed -= Show;
+        _runner.Retold -= Retell;
         ClearAnswers();
     }
 
@@ -50,7 +52,8 @@ public sealed class DialogueView : Component, IPressListener
         }
 
         _typed += _charactersPerSecond * Clock.Delta;
-        if (Controls.WasPressed("Confirm"))
+        // Hurrying is no choice, so even the second press of a quick double press may do it.
+        if (Controls.WasConfirmPressedToHurry())
         {
             Hurry();
         }
@@ -69,6 +72,7 @@ public sealed class DialogueView : Component, IPressListener
         if (Clock.Frame > _shownFrame)
         {
             ShowWholeLine();
+            Controls.ConfirmHurried();
         }
     }
 
@@ -82,6 +86,26 @@ public sealed class DialogueView : Component, IPressListener
             _line.Text = _shownLine = _runner.Line;
             _line.VisibleCharacters = 0;
             LineBegun?.Invoke(_shownLine);
+        }
+    }
+
+    /// <summary>
+    /// Puts the line and the answers' texts in the new language, and leaves the answers where they are. A line that
+    /// was still typing is shown whole: what the player had read of it went with the old words, and typing the new
+    /// ones from the start would only make them wait for a line that they had begun.
+    /// </summary>
+    private void Retell()
+    {
+        _line.Text = _shownLine = _runner.Line;
+        LineBegun?.Invoke(_shownLine);
+        ShowWholeLine();
+        foreach (var response in _runner.Responses)
+        {
+            var name = ButtonNameOf(response.Name);
+            if (_answers.Children.FirstOrDefault(answer => answer.ActiveSelf && answer.Name == name) is { } answer)
+            {
+                answer.GetInChildren<Label>()!.Text = response.Text;
+            }
         }
     }
 

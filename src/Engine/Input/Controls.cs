@@ -46,6 +46,19 @@ public static class Controls
     /// </summary>
     public static void ConfirmOpenedAWindow() => Runtime.Current.Widgets.ConfirmOpenedAWindow();
 
+    /// <summary>
+    /// Whether "Confirm" went down in this frame, also as the second press of a quick double press, which is held back
+    /// from every choice. Only for a press that hurries and cannot choose, such as one that types a line out at once;
+    /// call <see cref="ConfirmHurried"/> when it did.
+    /// </summary>
+    public static bool WasConfirmPressedToHurry() => WasPressed("Confirm") || Runtime.Current.Widgets.ConfirmWasHeldBack;
+
+    /// <summary>
+    /// Says that this frame's press of "Confirm" hurried something along. What that brings into view is then kept from
+    /// a quick next press, as after any first press.
+    /// </summary>
+    public static void ConfirmHurried() => Runtime.Current.Widgets.ConfirmHurried();
+
     public static bool WasPressed(Key key) => State.WasPressed(key);
 
     public static bool IsHeld(Key key) => State.IsHeld(key);

@@ -14,6 +14,10 @@ internal sealed class ConfirmEcho
     private float _since = float.NegativeInfinity;
     private bool _isEcho;
     private bool _hasOpenedAWindow;
+    private long _heldBackIn = -1;
+
+    /// <summary>Whether this frame's press was held back.</summary>
+    public bool HasHeldBack => _heldBackIn == Clock.Frame;
 
     /// <summary>Runs once a frame, after the keys are read and before anything acts on them.</summary>
     public void HoldBack(InputState input)
@@ -25,6 +29,7 @@ internal sealed class ConfirmEcho
             if (_isEcho)
             {
                 input.HoldBack(ConfirmAction);
+                _heldBackIn = Clock.Frame;
             }
             else
             {
@@ -48,6 +53,19 @@ internal sealed class ConfirmEcho
     /// selection, which therefore cannot show the rule that anything changed.
     /// </summary>
     public void OpenedAWindow() => _hasOpenedAWindow = _isArmed && !_isEcho;
+
+    /// <summary>
+    /// Tells the rule that this frame's press, though held back, hurried what was on screen, which is no choice. It
+    /// counts as a first press then, so that what the hurry brings into view is guarded from a quick next one.
+    /// </summary>
+    public void Hurried()
+    {
+        if (HasHeldBack)
+        {
+            (_isArmed, _selectedAtPress, _since, _hasOpenedAWindow, _isEcho) =
+                (true, Selection.Current?.Selected, Clock.RealTime, false, false);
+        }
+    }
 
     /// <summary>
     /// A player who steps the selection on, or presses anything else in between, has seen where it stands and means the

@@ -29,6 +29,10 @@ internal sealed class WidgetInput
 
     public void ConfirmOpenedAWindow() => _confirmEcho.OpenedAWindow();
 
+    public bool ConfirmWasHeldBack => _confirmEcho.HasHeldBack;
+
+    public void ConfirmHurried() => _confirmEcho.Hurried();
+
     public void Deliver()
     {
         _pointer.Route();

@@ -70,7 +70,7 @@ public sealed class InventoryViewController : Component
     public void ShowInventoryUpgradeOnly() => ShowInventory(onlyUpgrades: true);
 
     /// <summary>Closes the view. A scenario that was waiting for an orb hears that none was chosen.</summary>
-    public void HideInventory() => OrbSelected("nil", upgradedOrb: null);
+    public void HideInventory() => OrbSelected(() => "nil", upgradedOrb: null);
 
     public void ToggleBackButton(bool showButton) => backButton.Object.SetActive(showButton);
 
@@ -124,7 +124,7 @@ public sealed class InventoryViewController : Component
             return;
         }
 
-        var name = attack.GetNameWithLevel();
+        Func<string> name = attack.GetNameWithLevel;
         switch (type, _state)
         {
             case (UpgradeType.INSPECT_ORB, _):
@@ -132,10 +132,11 @@ public sealed class InventoryViewController : Component
                 break;
             case (UpgradeType.REMOVE_ORB_CONFIRMED, InventoryViewState.Removing):
                 deckManager.RemoveSpecifiedOrbFromDeck(chosen);
-                OrbSelected(name, "");
+                OrbSelected(name, () => "");
                 break;
             case (UpgradeType.UPGRADE_CONFIRMED, InventoryViewState.Upgrading):
-                OrbSelected(name, deckManager.UpgradeSpecificOrb(chosen)?.Get<Attack>()?.GetNameWithLevel() ?? "");
+                var upgraded = deckManager.UpgradeSpecificOrb(chosen)?.Get<Attack>();
+                OrbSelected(name, upgraded is null ? () => "" : upgraded.GetNameWithLevel);
                 break;
         }
     }
@@ -158,7 +159,7 @@ public sealed class InventoryViewController : Component
         }
     }
 
-    private void OrbSelected(string chosenOrb, string? upgradedOrb)
+    private void OrbSelected(Func<string> chosenOrb, Func<string>? upgradedOrb)
     {
         var wasAsked = _state != InventoryViewState.Viewing;
         _state = InventoryViewState.Viewing;
@@ -170,10 +171,10 @@ public sealed class InventoryViewController : Component
             return;
         }
 
-        DialogueVariables.Set("chosenOrb", chosenOrb);
+        DialogueVariables.SetName("chosenOrb", chosenOrb);
         if (upgradedOrb is not null)
         {
-            DialogueVariables.Set("upgradedOrb", upgradedOrb);
+            DialogueVariables.SetName("upgradedOrb", upgradedOrb);
         }
 
         DialogueRunner.Current?.RefreshResponses();

@@ -39,8 +39,8 @@ public sealed partial class DeckManager
     {
         if (OfferedOrb(orbKey) is { } orb && UpgradeSpecificOrb(orb)?.Get<Attack>() is { } upgraded)
         {
-            DialogueVariables.Set("upgradedOrb", upgraded.Name);
-            DialogueVariables.Set("upgradedOrbVerbose", upgraded.GetNameWithLevel());
+            DialogueVariables.SetName("upgradedOrb", () => upgraded.Name);
+            DialogueVariables.SetName("upgradedOrbVerbose", upgraded.GetNameWithLevel);
             DialogueVariables.Set("upgradedLevel", upgraded.Level);
         }
     }
@@ -94,7 +94,7 @@ public sealed partial class DeckManager
     }
 
     private static void Publish(string variable, SceneObject orb) =>
-        DialogueVariables.Set(variable, AttackOf(orb).GetNameWithLevel());
+        DialogueVariables.SetName(variable, AttackOf(orb).GetNameWithLevel);
 
     private void OfferOrbs(IEnumerable<SceneObject> orbs, int most)
     {

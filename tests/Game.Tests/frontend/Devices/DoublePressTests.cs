@@ -1,5 +1,6 @@
 using Gorvax.Board;
 using Gorvax.Saving;
+using Gorvax.Scenarios;
 using Gorvax.Tutorial;
 
 namespace Gorvax.Game.Tests;
@@ -104,6 +105,47 @@ public sealed class DoublePressTests
     }
 
     [Theory]
+    [InlineData(InputDevice.Keyboard)]
+    [InlineData(InputDevice.Controller)]
+    public void APressThatOnlyHurriesTheLineThatAnAnswerBroughtIsTaken(InputDevice device)
+    {
+        using var game = AnsweredAndHurried(device);
+
+        var line = game.Widget("Scroll/Line").Require<Label>();
+        Assert.Equal(("caught", line.CharacterCount), (game.Story.EntryName, line.VisibleCharacters));
+        Assert.NotEmpty(Stage.FindAll<ScenarioAnswerButton>());
+    }
+
+    /// <summary>Frames from the press that hurried the line to the next press.</summary>
+    public static TheoryData<InputDevice, int> PressesAfterTheHurry()
+    {
+        var cases = new TheoryData<InputDevice, int>();
+        foreach (var gap in Gaps)
+        {
+            cases.Add(InputDevice.Keyboard, gap);
+            cases.Add(InputDevice.Controller, gap);
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(PressesAfterTheHurry))]
+    public void NoPressRightAfterTheHurryTakesAnAnswerThatWasNotSeen(InputDevice device, int gap)
+    {
+        using var game = AnsweredAndHurried(device);
+
+        game.Step(gap - 2);
+        game.Tap(Confirm(device));
+        game.Wait(1);
+        Assert.Equal("caught", game.Story.EntryName);
+
+        // Seen, it is taken.
+        game.Tap(Confirm(device));
+        Assert.Equal("kept", game.Story.EntryName);
+    }
+
+    [Theory]
     [InlineData("DeckButton", InputDevice.Mouse)]
     [InlineData("DeckButton", InputDevice.Touch)]
     [InlineData("MapButton/Map", InputDevice.Mouse)]
@@ -132,7 +174,7 @@ public sealed class DoublePressTests
         Assert.False(GameBlockingWindow.windowOpen);
     }
 
-    /// <summary>What a player sees a second after pressing a button, once or twice, at the same moment either way.</summary>
+    /// <summary>What a player sees a second after pressing a button once or twice, and once any line is whole.</summary>
     private static string Outcome(string scene, string button, InputDevice device, int gap, bool twice)
     {
         using var game = DoubleClickTests.Scenes[scene]();
@@ -154,8 +196,20 @@ public sealed class DoublePressTests
             game.Step(gap);
         }
 
+        // The second press may hurry the line that the first brought, which is no choice: what the two lead to is
+        // compared once the line is whole.
         game.Wait(1);
+        game.Until(() => Stage.Find<DialogueView>() is not { IsTyping: true });
         return DoubleClickTests.Describe(game);
+    }
+
+    /// <summary>Catches the stoker's coal with confirm, and presses again 0.3 s later, as its line begins to type.</summary>
+    private static Driver AnsweredAndHurried(InputDevice device)
+    {
+        var game = DoubleClickTests.Scenes["story"]();
+        game.NavigateTo(DialogueView.ButtonNameOf("catch"), device);
+        game.DoublePress(Confirm(device), 18);
+        return game;
     }
 
     private static string Question(Driver game) => game.Widget("Question").Require<Label>().Text;

@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Gorvax.GorvaxUI.OrbDisplay;
 using Gorvax.Relics;
+using Gorvax.Scenarios;
 
 namespace Gorvax.Game.Tests;
 
@@ -66,6 +67,59 @@ public sealed partial class LanguageChangeTests
 
         Assert.Contains("Suma 0,25 de daño", description.PlainText);
     }
+
+    /// <summary>A tale, the answer that leads to its line (none for the first), and whether that line is still typing.</summary>
+    public static TheoryData<string, string, bool, InputDevice, string> Tales => new()
+    {
+        { "Otter", "skim", false, InputDevice.Mouse, "es" },
+        { "Otter", "skim", true, InputDevice.Touch, "es" },
+        { "Otter", "skim", true, InputDevice.Controller, "es" },
+        { "Smith", "", false, InputDevice.Keyboard, "es" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Tales))]
+    [Japanese.Row("Otter", "skim", false, InputDevice.Keyboard, "ja")]
+    [Japanese.Row("Smith", "", false, InputDevice.Touch, "ja")]
+    [Japanese.Row("Smith", "one", false, InputDevice.Controller, "ja")]
+    public void ATaleSaysItsLineAndAnswersAgainInTheNewLanguageWithTheSameOrbs(
+        string tale, string answer, bool typing, InputDevice device, string language)
+    {
+        using var game = Driver.Game();
+        game.StartRun();
+        game.Asset<DeckManager>("DeckManager")
+            .InstantiateDeck(new[] { "sunpenny", "stone", "stone-2", "ember" }.Select(game.Asset<Template>));
+        game.EnterScenario(tale);
+        if (answer.Length > 0)
+        {
+            game.Answer(answer, device);
+        }
+
+        if (!typing)
+        {
+            game.Until(() => Stage.FindAll<ScenarioAnswerButton>().Any());
+        }
+
+        var told = Told(game);
+        var seen = DialogueVariables.All.ToDictionary();
+
+        Choose(language, game, device);
+        AssertNoneStale();
+        Assert.False(Stage.Find<DialogueView>()!.IsTyping);
+        Assert.Equal(game.Story.Responses.Count, Stage.FindAll<ScenarioAnswerButton>().Count());
+
+        // The scripts still see what they saw, and English tells of the same orbs, in the same words.
+        Assert.Equal(seen, DialogueVariables.All.ToDictionary());
+        Choose(Loc.English, game, device);
+        Assert.Equal(told, Told(game));
+
+        // The answers that were said again still answer: each row's last one ends the tale.
+        game.Answer(game.Story.Responses[^1].Name, device);
+        Assert.Empty(game.Story.Responses);
+    }
+
+    private static string Told(Driver game) =>
+        string.Join('\n', game.Story.Responses.Select(response => response.Text).Prepend(game.Story.Line));
 
     /// <summary>Plays to a screen, with the pointer resting on what explains itself there.</summary>
     private static Driver Open(string screen)
@@ -139,7 +193,8 @@ public sealed partial class LanguageChangeTests
     private static IEnumerable<string> StaleOnScreen()
     {
         var current = WordsOf(Loc.AllIn(Loc.Language));
-        var stale = WordsOf(Loc.AllIn(Loc.English)).Except(current).ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var stale = WordsOf(Loc.AllIn(Loc.English)).Where(word => !current.Contains(word))
+            .ToHashSet(StringComparer.OrdinalIgnoreCase);
         var screen = Camera.CurrentView.Visible;
         return Stage.FindAll<Label>()
             .Where(label => label.IsShown && label.CharacterCount > 0 && label.Bounds.Overlaps(screen))
