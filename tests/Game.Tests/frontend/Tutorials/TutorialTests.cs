@@ -74,7 +74,7 @@ public sealed class TutorialTests : IDisposable
     [InlineData("es", InputDevice.Keyboard)]
     [InlineData("es", InputDevice.Controller)]
     [InlineData("en", InputDevice.Mouse)]
-    [InlineData("ja", InputDevice.Controller)]
+    [Japanese.Row("ja", InputDevice.Controller)]
     public void ACardThatStopsTheBattleRightAfterAShotLeavesTheScrollBehindItWhole(string language, InputDevice device)
     {
         Loc.Language = language;

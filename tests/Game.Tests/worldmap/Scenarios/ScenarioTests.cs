@@ -233,14 +233,14 @@ public sealed class ScenarioTests
     {
         { "Topiarist", 1, "board", "board", InputDevice.Mouse, "en" },
         { "TaxStoat", 2, "board", "page", InputDevice.Touch, "es" },
-        { "Auction", 3, "page", "page", InputDevice.Keyboard, "ja" },
-        { "COMMON", 1, "board", "board", InputDevice.Controller, "ja" },
         { "RARE", 2, "board", "screen", InputDevice.Touch, "es" },
         { "BOSS", 3, "board", "screen", InputDevice.Mouse, "en" },
     };
 
     [Theory]
     [MemberData(nameof(Offers))]
+    [Japanese.Row("Auction", 3, "page", "page", InputDevice.Keyboard, "ja")]
+    [Japanese.Row("COMMON", 1, "board", "board", InputDevice.Controller, "ja")]
     public void ARelicOfferStandsCentredInItsSpaceAndInsideItsFrames(
         string offerer, int relics, string centredOn, string inside, InputDevice device, string language)
     {
