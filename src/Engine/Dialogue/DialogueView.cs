@@ -5,7 +5,7 @@ namespace Gorvax.Engine.Dialogue;
 /// the typing.
 /// While it is disabled the line stands still and there are no buttons.
 /// </summary>
-public sealed class DialogueView : Component, IPressListener
+public sealed class DialogueView : Component, IHurryListener
 {
     [Content] private DialogueRunner _runner = null!;
     [Content] private Label _line = null!;
@@ -23,6 +23,11 @@ public sealed class DialogueView : Component, IPressListener
     public event Action<string>? LineBegun;
 
     public bool IsTyping { get; private set; }
+
+    bool IHurryListener.CanHurry => IsTyping && !IsTheLinesFirstFrame;
+
+    // The press that chose the last response must not rush the line that it brought.
+    private bool IsTheLinesFirstFrame => Clock.Frame <= _shownFrame;
 
     public static string ButtonNameOf(string response) => $"Answer {response}".TrimEnd();
 
@@ -68,8 +73,7 @@ public sealed class DialogueView : Component, IPressListener
 
     private void Hurry()
     {
-        // The press that chose the last response must not rush the line that it brought.
-        if (Clock.Frame > _shownFrame)
+        if (!IsTheLinesFirstFrame)
         {
             ShowWholeLine();
             Controls.ConfirmHurried();

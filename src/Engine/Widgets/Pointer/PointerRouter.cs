@@ -98,7 +98,8 @@ internal sealed class PointerRouter
         EndDrag(pointer);
 
         var target = hit.Nearest<IPressListener>();
-        _isEcho = IsEcho(target);
+        // A press that hurries starts a gesture of its own, so that what it brings into view is guarded in turn.
+        _isEcho = IsEcho(target) && !CanHurry(target);
         if (_isEcho)
         {
             return;
@@ -123,6 +124,9 @@ internal sealed class PointerRouter
         && (target != _gestureTarget || target.ActiveSince >= _lastLift.Time || target.Get<Button>() is { Toggles: true })
         && Clock.RealTime - _lastLift.Time < WidgetInput.DoubleClickTime
         && Vector2.Distance(Controls.Pointer, _lastLift.Pixel) / Camera.CurrentView.PixelsPerUnit < DoubleClickReach;
+
+    private static bool CanHurry(SceneObject? target) =>
+        target?.Get<IHurryListener>() is Component { IsRunning: true } and IHurryListener { CanHurry: true };
 
     private void Drag(PointerEvent pointer, float distance)
     {

@@ -144,7 +144,10 @@ public sealed class DoubleClickTests
             game.Step(Quick + 1);
         }
 
+        // The second click may hurry the line that the first brought, which is no choice: what the two lead to is
+        // compared once the line is whole.
         game.Wait(1);
+        game.Until(() => Stage.Find<DialogueView>() is not { IsTyping: true });
         return Describe(game);
     }
 

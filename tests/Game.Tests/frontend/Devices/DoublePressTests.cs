@@ -107,9 +107,11 @@ public sealed class DoublePressTests
     [Theory]
     [InlineData(InputDevice.Keyboard)]
     [InlineData(InputDevice.Controller)]
+    [InlineData(InputDevice.Mouse)]
+    [InlineData(InputDevice.Touch)]
     public void APressThatOnlyHurriesTheLineThatAnAnswerBroughtIsTaken(InputDevice device)
     {
-        using var game = AnsweredAndHurried(device);
+        using var game = AnsweredAndHurried(device, out _);
 
         var line = game.Widget("Scroll/Line").Require<Label>();
         Assert.Equal(("caught", line.CharacterCount), (game.Story.EntryName, line.VisibleCharacters));
@@ -122,8 +124,10 @@ public sealed class DoublePressTests
         var cases = new TheoryData<InputDevice, int>();
         foreach (var gap in Gaps)
         {
-            cases.Add(InputDevice.Keyboard, gap);
-            cases.Add(InputDevice.Controller, gap);
+            foreach (var device in (InputDevice[])[InputDevice.Keyboard, InputDevice.Controller, InputDevice.Mouse, InputDevice.Touch])
+            {
+                cases.Add(device, gap);
+            }
         }
 
         return cases;
@@ -133,15 +137,15 @@ public sealed class DoublePressTests
     [MemberData(nameof(PressesAfterTheHurry))]
     public void NoPressRightAfterTheHurryTakesAnAnswerThatWasNotSeen(InputDevice device, int gap)
     {
-        using var game = AnsweredAndHurried(device);
+        using var game = AnsweredAndHurried(device, out var pixel);
 
         game.Step(gap - 2);
-        game.Tap(Confirm(device));
+        PressAgain(game, device, pixel);
         game.Wait(1);
         Assert.Equal("caught", game.Story.EntryName);
 
         // Seen, it is taken.
-        game.Tap(Confirm(device));
+        PressAgain(game, device, pixel);
         Assert.Equal("kept", game.Story.EntryName);
     }
 
@@ -203,13 +207,46 @@ public sealed class DoublePressTests
         return DoubleClickTests.Describe(game);
     }
 
-    /// <summary>Catches the stoker's coal with confirm, and presses again 0.3 s later, as its line begins to type.</summary>
-    private static Driver AnsweredAndHurried(InputDevice device)
+    /// <summary>
+    /// Catches the stoker's coal, and presses again 0.3 s later, as its line begins to type: confirm once more, or a
+    /// click or tap on the same place, where the next line's first answer will stand.
+    /// </summary>
+    private static Driver AnsweredAndHurried(InputDevice device, out Vector2 pixel)
     {
         var game = DoubleClickTests.Scenes["story"]();
-        game.NavigateTo(DialogueView.ButtonNameOf("catch"), device);
-        game.DoublePress(Confirm(device), 18);
+        var catchIt = game.Widget(DialogueView.ButtonNameOf("catch"));
+        pixel = game.PixelOf(catchIt);
+        if (device is InputDevice.Keyboard or InputDevice.Controller)
+        {
+            game.NavigateTo(catchIt, device);
+            game.DoublePress(Confirm(device), 18);
+        }
+        else
+        {
+            game.MoveMouse(pixel);
+            PressAgain(game, device, pixel);
+            game.Step(16);
+            PressAgain(game, device, pixel);
+        }
+
         return game;
+    }
+
+    /// <summary>Confirms, or clicks where the mouse rests, or taps on the pixel that the first tap took.</summary>
+    private static void PressAgain(Driver game, InputDevice device, Vector2 pixel)
+    {
+        switch (device)
+        {
+            case InputDevice.Mouse:
+                game.Tap(Key.MouseLeft);
+                break;
+            case InputDevice.Touch:
+                game.Touch(pixel);
+                break;
+            default:
+                game.Tap(Confirm(device));
+                break;
+        }
     }
 
     private static string Question(Driver game) => game.Widget("Question").Require<Label>().Text;
