@@ -122,6 +122,7 @@ public sealed class ContentAudit
                     TextSheet.CheckTags(term.Value.Text, check);
                     CheckParameters(term.Key, term.Value.Text, check);
                     CheckOpeningMarks(language, term.Key, term.Value.Text, check);
+                    CheckSpaceAfterMarks(language, term.Key, term.Value.Text, check);
                 }
             }
         }
@@ -161,6 +162,16 @@ public sealed class ContentAudit
             {
                 check.Error($"the text of '{term}' has a '{opening}' that no '{closing}' closes");
             }
+        }
+    }
+
+    // Japanese sets a full-width space after a question or exclamation mark that more of the line follows, unless the
+    // mark closes a quotation, doubles up or trails off.
+    private static void CheckSpaceAfterMarks(string language, string term, string text, ContentCheck check)
+    {
+        if (language == "ja" && Regex.IsMatch(Regex.Replace(text, "<[^<>]*>", ""), "[？！][^？！」』）…　\n]"))
+        {
+            check.Error($"the text of '{term}' has a '？' or '！' in mid-line with no full-width space after it");
         }
     }
 

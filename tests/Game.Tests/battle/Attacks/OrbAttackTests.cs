@@ -26,6 +26,7 @@ public sealed class OrbAttackTests
     [InlineData("pale-moth bumblebee acorn heartwood storm-jar whirligig fallen-star", 2, true, "..x..")]
     [InlineData("pale-moth bumblebee acorn harvest-moon", Flier, false, "....x")]
     [InlineData("millstone", Flier, false, "x....")]
+    [InlineData("stone", Flier, false, "x....")]
     [InlineData("waystone", Flier, false, ".x..x")]
     [InlineData("harvest-moon", 1, true, ".x..x")]
     [InlineData("dormouse rosehip sloe-2 honeycomb-2", 0, true, ".....")]
