@@ -20,6 +20,7 @@ public sealed class UpgradeOption : Component, IHoverListener, ISelectionListene
 
     private SceneObject? _specifiedOrb;
     private SceneObject? _panel;
+    private List<WindowHeading> _headings = [];
     private bool _isMouseOver;
     private float _mouseOverTime;
 
@@ -76,7 +77,8 @@ public sealed class UpgradeOption : Component, IHoverListener, ISelectionListene
             ?? throw new InvalidOperationException($"The scene needs a {TooltipCanvasTag}."));
         var widget = _panel.Require<OrbInfoWidget>();
         widget.Initialize(AttackInfo.Of(shown));
-        widget.MoveToPosition(Transform.Position, _widgetOffset);
+        _headings = WindowHeading.Of(Object);
+        widget.MoveToPosition(Transform.Position, _widgetOffset, _headings);
     }
 
     public void HideTooltip()
@@ -117,7 +119,7 @@ public sealed class UpgradeOption : Component, IHoverListener, ISelectionListene
         else if (_panel is not null)
         {
             // A list may still be scrolling to the button.
-            _panel.Require<OrbInfoWidget>().MoveToPosition(Transform.Position, _widgetOffset);
+            _panel.Require<OrbInfoWidget>().MoveToPosition(Transform.Position, _widgetOffset, _headings);
         }
         else if ((_mouseOverTime += Clock.Delta) >= HOVER_MOUSE_TIME)
         {

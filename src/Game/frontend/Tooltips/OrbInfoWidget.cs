@@ -30,8 +30,10 @@ public sealed class OrbInfoWidget : Component
         Object.GetInChildren<TooltipKeywordDescriptions>(includeInactive: true)?.UpdateString(info.EnglishDescription);
     }
 
-    /// <summary>Puts the panel beside a world point, or on its other side if it would leave the view.</summary>
-    public void MoveToPosition(Vector3 targetPos, Vector2 offset)
+    /// <summary>
+    /// Puts the panel beside a world point, or on its other side if it would leave the view or hide a heading.
+    /// </summary>
+    public void MoveToPosition(Vector3 targetPos, Vector2 offset, IReadOnlyList<WindowHeading>? headings = null)
     {
         var box = Require<Box>();
         box.LayOutNow();
@@ -44,7 +46,8 @@ public sealed class OrbInfoWidget : Component
         var placed = box.Bounds;
         var crossesSide = placed.Min.X < view.Min.X || placed.Max.X > view.Max.X;
         var crossesEnd = placed.Min.Y < view.Min.Y || placed.Max.Y > view.Max.Y;
-        Place(offset * new Vector2(crossesSide ? -1 : 1, crossesEnd ? -1 : 1));
+        var hides = headings?.Any(heading => heading.IsUnder(placed)) == true;
+        Place(offset * new Vector2(crossesSide || hides ? -1 : 1, crossesEnd || hides ? -1 : 1));
         box.KeepInView();
 
         void Place(Vector2 away) =>

@@ -154,6 +154,72 @@ public sealed class RewardTests
         Assert.NotNull(Tooltip());
     }
 
+    [Theory]
+    [InlineData(InputDevice.Keyboard, "en")]
+    [InlineData(InputDevice.Keyboard, "es")]
+    [Japanese.Row(InputDevice.Keyboard, "ja")]
+    [InlineData(InputDevice.Controller, "en")]
+    [InlineData(InputDevice.Controller, "es")]
+    [Japanese.Row(InputDevice.Controller, "ja")]
+    [InlineData(InputDevice.Mouse, "en")]
+    [InlineData(InputDevice.Mouse, "es")]
+    [Japanese.Row(InputDevice.Mouse, "ja")]
+    public void AnOffersTooltipHidesNoHeadingAndGivesWayToTheOfferPointedAtNext(InputDevice device, string language)
+    {
+        using var won = new Victory(openedBy: device, language: language, offers: ["burdock", "puffball", "sunpenny"]);
+        SceneObject[] headings = [won.Game.Widget("Choices/Banner"), won.Game.Widget("Choices/Header")];
+        if (device == InputDevice.Mouse)
+        {
+            won.Game.Hover("Offer1");
+        }
+
+        won.Game.Wait(0.5f);
+        var first = Assert.Single(ShownTooltips.Orbs(won.Game));
+        ShownTooltips.AssertClearOf(first, headings);
+
+        // The pointer comes from below the row, not from the offer that explains itself.
+        won.Game.MoveMouse(won.Game.PixelOf(won.Game.Widget("Or")));
+        won.Game.Hover("Offer2");
+        won.Game.Wait(0.5f);
+
+        var next = Assert.Single(ShownTooltips.Orbs(won.Game));
+        Assert.Equal(AttackInfo.Of(Victory.Row.uiObjects[1].attack!).Name(), next.Find("Name")!.Require<Label>().Text);
+        ShownTooltips.AssertClearOf(next, headings);
+    }
+
+    [Theory]
+    [InlineData(InputDevice.Keyboard)]
+    [InlineData(InputDevice.Controller)]
+    [InlineData(InputDevice.Mouse)]
+    public void ARelicsKeywordsHideNoHeadingAndGiveWayToTheRelicPointedAtNext(InputDevice device)
+    {
+        using var won = new Victory(grants: "BOSS", openedBy: device);
+        won.Game.Use("Skip", device);
+        var explained = won.Relics.AllRelics.Where(relic => Loc.In(Loc.English, relic.descKey)!.Contains("<style=refresh>"));
+        Stage.FindAll<RelicCard>().Zip(explained).ToList().ForEach(pair => pair.First.Show(pair.Second));
+        var banner = won.Game.Widget("Relics/Banner");
+
+        if (device == InputDevice.Mouse)
+        {
+            won.Game.Hover("Relic2");
+        }
+        else
+        {
+            won.Game.NavigateTo("Relic2", device);
+        }
+
+        won.Game.Wait(0.5f);
+        ShownTooltips.AssertClearOf(Assert.Single(Glossaries()), banner);
+
+        won.Game.MoveMouse(won.Game.PixelOf(won.Game.Widget("Relics/Skip")));
+        won.Game.Hover("Relic3");
+        won.Game.Wait(0.5f);
+        Assert.Equal(won.Game.Widget("Relic3/Glossary"), Assert.Single(Glossaries()));
+
+        static IEnumerable<SceneObject> Glossaries() =>
+            Stage.FindAll<RelicCard>().Select(card => card.Object.Find("Glossary")!).Where(glossary => glossary.IsActive);
+    }
+
     [Fact]
     public void TheComparisonShowsOnlyWhatRisesAndFitsForEveryOrb()
     {

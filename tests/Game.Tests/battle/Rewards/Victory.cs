@@ -5,7 +5,16 @@ namespace Gorvax.Game.Tests;
 /// <summary>A battle on an empty board that has just been won, in a room with so many ways on.</summary>
 internal sealed class Victory : IDisposable
 {
-    public Victory(BattleSetup? setup = null, int routes = 2, string room = "BattleRoom", string grants = "NONE")
+    /// <param name="openedBy">The device that the player last touched in the battle, for which the window opens.</param>
+    /// <param name="offers">The orbs that the new orbs are drawn from, in place of the whole pool.</param>
+    public Victory(
+        BattleSetup? setup = null,
+        int routes = 2,
+        string room = "BattleRoom",
+        string grants = "NONE",
+        InputDevice openedBy = InputDevice.None,
+        string language = "en",
+        string[]? offers = null)
     {
         Game = Driver.Game(new GameSetup
         {
@@ -19,6 +28,13 @@ internal sealed class Victory : IDisposable
         });
         Game.StandInFork();
         Game.StartBattle((setup ?? Hurt) with { Room = "Clearing" });
+        Loc.Language = language;
+        if (offers is not null)
+        {
+            Game.Asset<OrbPool>("OrbPool").AvailableOrbs = [.. offers.Select(Game.Asset<Template>)];
+        }
+
+        Touch(openedBy);
         PopulateSuggestionOrbs.ShouldForceNewOrb = true;
         Game.WinBattle();
     }
@@ -54,4 +70,21 @@ internal sealed class Victory : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
+
+    /// <summary>Uses a device in a way that changes nothing in the battle.</summary>
+    private void Touch(InputDevice device)
+    {
+        switch (device)
+        {
+            case InputDevice.Keyboard:
+                Game.Tap(Key.X);
+                break;
+            case InputDevice.Controller:
+                Game.PushStick(StickAxis.RightX, 1);
+                break;
+            case InputDevice.Mouse:
+                Game.MoveMouse(new Vector2(40, 40));
+                break;
+        }
+    }
 }

@@ -39,6 +39,29 @@ public sealed class DeckViewTests
     }
 
     [Theory]
+    [Japanese.Row(InputDevice.Keyboard)]
+    [Japanese.Row(InputDevice.Controller)]
+    [Japanese.Row(InputDevice.Mouse)]
+    public void TheFirstOrbsTooltipLeavesTheBannerWhole(InputDevice device)
+    {
+        using var fight = new Skirmish(deck: "burdock puffball sunpenny stone stone stone");
+        var game = fight.Game;
+        Loc.Language = "ja";
+        game.Until(() => !DeckInfoManager.populatingDisplayOrb);
+
+        Press(game, device, "DeckButton", Key.Tab, Key.PadNorth);
+        if (device == InputDevice.Mouse)
+        {
+            game.Hover(Victory.Listed[0]);
+        }
+
+        game.Wait(0.5f);
+        var banner = game.Widget("List/Banner");
+        Assert.Equal("デッキ（6）", banner.Find("Label")!.Require<Label>().PlainText);
+        ShownTooltips.AssertClearOf(Assert.Single(ShownTooltips.Orbs(game)), banner);
+    }
+
+    [Theory]
     [InlineData(false, "", "stone stone-3")]
     [InlineData(true, "Ember (Lv.\u00a02)", "ember-2 stone stone-3")]
     public void AScenarioHearsWhichOrbWasChosen(bool upgrades, string upgraded, string deck)
