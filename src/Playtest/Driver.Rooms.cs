@@ -11,12 +11,18 @@ public sealed partial class Driver
     /// <summary>Starts a run whose first room has this content and so many ways on, and steps into it.</summary>
     public void EnterRoom(string content, int roads = 2, string map = "ForestMap")
     {
+        StepIntoRoom(content, roads, map);
+        Until(() => !PauseMenu.PauseBlock);
+    }
+
+    /// <summary>As <see cref="EnterRoom"/>, but back as soon as the room is on stage, while it still fades in.</summary>
+    public void StepIntoRoom(string content, int roads = 2, string map = "ForestMap")
+    {
         StartRun(map);
         WalkIntoRoom();
         Map.LoadSceneFromMapData(Asset<MapData>(content));
         StaticGameData.currentNode = Map.Nodes.First(node => node.ChildNodes.Length == roads);
         Step(2);
-        Until(() => !PauseMenu.PauseBlock);
     }
 
     /// <summary>Clicks so as to launch that orb, at so many degrees to the right of straight down.</summary>

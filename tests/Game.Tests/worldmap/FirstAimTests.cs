@@ -52,9 +52,87 @@ public sealed class FirstAimTests : IDisposable
         Assert.Equal(expected, Assert.Single(_shots).Angle(), 0.5f);
     }
 
+    // The orb may wait out of reach while the view comes down to its board, and the pointer come to rest meanwhile.
+    [Theory]
+    [InlineData("Vault", InputDevice.Keyboard, null)]
+    [InlineData("Vault", InputDevice.Mouse, null)]
+    [InlineData("SleepingBear", InputDevice.Keyboard, null)]
+    [InlineData("SleepingBear", InputDevice.Mouse, null)]
+    [InlineData("BigTop", InputDevice.Keyboard, null)]
+    [InlineData("BigTop", InputDevice.Mouse, null)]
+    [InlineData("Battle", InputDevice.Keyboard, null)]
+    [InlineData("Battle", InputDevice.Mouse, null)]
+    [InlineData("Vault", InputDevice.Keyboard, InputDevice.Keyboard)]
+    [InlineData("SleepingBear", InputDevice.Mouse, InputDevice.Controller)]
+    [InlineData("BigTop", InputDevice.Mouse, InputDevice.Keyboard)]
+    [InlineData("Battle", InputDevice.Keyboard, InputDevice.Controller)]
+    public void AClickFiresWhereThePointerRestsUnlessKeysTurnedTheAimSince(
+        string room, InputDevice reachedBy, InputDevice? turnedBy)
+    {
+        var upperLeft = OnTheSettledBoard(-7, 5.5f);
+        ReachTheWaitingOrb(room, reachedBy);
+        _game.MoveMouse(upperLeft);
+        _game.Until(() => (_game.RoomBall ?? _game.AimingBall) is not null);
+        _game.Wait(2);
+        var orb = (_game.RoomBall ?? _game.AimingBall)!;
+        if (turnedBy == InputDevice.Keyboard)
+        {
+            _game.Hold(Key.Left, 0.3f);
+        }
+        else if (turnedBy == InputDevice.Controller)
+        {
+            _game.PushStick(StickAxis.LeftX, -1, 0.3f);
+        }
+
+        var (aim, pointer) = (orb.aimVector, Camera.CurrentView.ToWorld(upperLeft) - orb.Transform.Point);
+        _game.Tap(Key.MouseLeft);
+
+        Assert.Equal(turnedBy is null ? pointer.Angle() : aim.Angle(), Assert.Single(_shots).Angle(), 0.5f);
+        Assert.True(turnedBy is null || MathF.Abs(pointer.Angle() - aim.Angle()) > 20, "The keys did not turn it.");
+    }
+
     /// <summary>The pixel over this point of the board once the view has come down to it.</summary>
     private static Vector2 OnTheSettledBoard(float x, float y) =>
         (Camera.CurrentView with { Center = Vector2.Zero }).ToScreen(new(x, y));
+
+    /// <summary>Walks to the room with keys, or with the mouse, and on to its board, up to when its orb is made.</summary>
+    private void ReachTheWaitingOrb(string room, InputDevice device)
+    {
+        if (device == InputDevice.Mouse)
+        {
+            _game.MoveMouse(OnTheSettledBoard(0, -6));
+        }
+        else
+        {
+            _game.Tap(Key.Down);
+        }
+
+        switch (room)
+        {
+            case "Battle":
+                _game.EnterBattle(new BattleSetup());
+                break;
+            case "BigTop":
+                _game.StepIntoRoom(room);
+                break;
+            case "Vault" when device == InputDevice.Mouse:
+                _game.EnterRoom(room);
+                _game.Click("Signs/Skip");
+                break;
+            case "Vault":
+                _game.EnterRoom(room);
+                _game.Tap(Key.Backspace);
+                break;
+            default:
+                _game.EnterRoom(room);
+                _game.Answer("tiptoe", device);
+                _game.Answer(device: device);
+                break;
+        }
+
+        _game.Until(() => Stage.Find<PachinkoBall>() is not null);
+        _game.Step();
+    }
 
     private void ReachTheBoard(string room, InputDevice device, Vector2 restingPlace)
     {

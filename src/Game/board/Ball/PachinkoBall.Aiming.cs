@@ -45,6 +45,8 @@ public sealed partial class PachinkoBall
 
     private void TakeStartingAim()
     {
+        // Keys that turned another orb's aim, which this one does not carry on, have no say in this one.
+        ControllerInputManager.KeysHoldTheAim &= _previousAimVector != Vector2.Zero;
         if (IsConfused)
         {
             _previousAimVector = Rng.InsideUnitCircle.Normalized();
@@ -125,7 +127,18 @@ public sealed partial class PachinkoBall
             var view = Camera.CurrentView;
             (_startsAtPointer, _viewAimedIn) = (view != _viewAimedIn, view);
         }
+        else if (PointerHoldsAim())
+        {
+            AimAtPointer();
+        }
     }
+
+    // The pointer may have come to rest while the ball was not yet aiming, as the view came down to the board. It
+    // holds the aim, and so a click fires where it rests, unless keys or a stick turned the aim after it last moved.
+    private static bool PointerHoldsAim() =>
+        ControllerInputManager.primaryInputType == InputType.Mouse
+        && !ControllerInputManager.RequireConfirmationToFire
+        && !ControllerInputManager.KeysHoldTheAim;
 
     private void AimAtPointer()
     {
@@ -174,6 +187,7 @@ public sealed partial class PachinkoBall
         }
 
         _startsAtPointer = false;
+        ControllerInputManager.KeysHoldTheAim = true;
 
         Transform.Rotation += degreesPerSecond * Clock.RealDelta;
         aimVector = Transform.Facing;

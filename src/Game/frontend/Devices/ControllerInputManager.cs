@@ -14,6 +14,12 @@ public sealed class ControllerInputManager : Component
 
     public static bool IsPointerBased => primaryInputType is InputType.Mouse or InputType.Touch;
 
+    /// <summary>
+    /// Keys or a stick turned the aim after the pointer last moved, so that a click fires the aim they left. It passes
+    /// from orb to orb with the aim, and an orb that starts an aim of its own clears it.
+    /// </summary>
+    public static bool KeysHoldTheAim { get; set; }
+
     public static bool RequireConfirmationToFireSetting
     {
         get => _requireConfirmationToFireSetting;
@@ -31,12 +37,15 @@ public sealed class ControllerInputManager : Component
 
     protected override void OnCreate()
     {
+        KeysHoldTheAim = false;
         _requireConfirmationToFireSetting = Preferences.GetInt(CONFIRM_TO_FIRE_SETTING_STRING) == 1;
         primaryInputType = App.IsConsole ? InputType.Controller : App.IsMobile ? InputType.Touch : InputType.Mouse;
     }
 
     protected override void OnFrame()
     {
+        // Before any orb aims in this frame, so that keys which turn it in the same frame win.
+        KeysHoldTheAim &= Controls.PointerDelta == Vector2.Zero;
         var type = Controls.TouchCount > 0 ? InputType.Touch : Controls.LastDevice switch
         {
             InputDevice.Controller => InputType.Controller,

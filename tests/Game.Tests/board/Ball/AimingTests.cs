@@ -91,6 +91,27 @@ public sealed class AimingTests : PracticeBoardTest
         Assert.Equal(turn, ball.aimVector.Angle() - start, MathF.Abs(turn) / 10);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAimTurnedByKeysOutlastsTheOrbOnlyInTheOrbThatCarriesItOn(bool carriedOn)
+    {
+        List<Vector2> shots = [];
+        PachinkoBall.OnShotFired += shots.Add;
+        Game.MoveMouse(Pixel(-6, 5));
+        Board.Load();
+        Game.Hold(Key.Right, 0.25f);
+        Game.Tap(Key.Space);
+
+        // The pointer has rested since the keys turned the aim.
+        var next = Board.Load(carriedOn ? shots[0] : default);
+        Game.Tap(Key.MouseLeft);
+
+        var pointer = Camera.CurrentView.ToWorld(Pixel(-6, 5)) - next.Transform.Point;
+        Assert.NotEqual(MathF.Round(pointer.Angle()), MathF.Round(shots[0].Angle()));
+        Assert.Equal(carriedOn ? shots[0].Angle() : pointer.Angle(), shots[1].Angle(), 0.5f);
+    }
+
     [Fact]
     public void AConfusedAimSpinsWhateverThePlayerDoesButStillFires()
     {
