@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Gorvax.Game.Tests;
 
-/// <summary>Japanese as a reader meets it: lines that end where phrases end.</summary>
+/// <summary>Japanese as a reader meets it: lines that end where phrases end, and letters that never lean.</summary>
 public sealed partial class JapaneseLineTests
 {
     // Each text at the width and size of a label that shows it, with words of it that a line must not split. Others
@@ -46,6 +46,31 @@ public sealed partial class JapaneseLineTests
         Assert.False(lines.SkipLast(1).Any(line => char.IsAsciiDigit(line.LastOrDefault())), shown);
         Assert.False(lastOfParagraphs.Any(line => line.EndsWith('。') && line.Length <= 3), shown);
         Assert.False(label.Overflows);
+    }
+
+    [Theory]
+    [InlineData("en", "Options", true)]
+    [Japanese.Row("ja", "Options", false)]
+    [InlineData("en", "Reward", true)]
+    [Japanese.Row("ja", "Reward", false)]
+    public void JapaneseIsDrawnUprightWhereAStyleAsksForItalics(string language, string screen, bool leans)
+    {
+        using var victory = screen == "Reward" ? new Victory() : null;
+        using var menu = victory is null ? Driver.Game(new() { Scene = "MainMenu" }) : null;
+        var game = victory?.Game ?? menu!;
+        Loc.Language = language;
+        if (menu is not null)
+        {
+            game.UseEach(InputDevice.Mouse, "Options", "LanguageTab");
+        }
+
+        var label = game.Widget(screen == "Reward" ? "Or" : "Speech/Line").Require<Label>();
+        game.Runtime.Display.Size = new(1920, 1080);
+        using var slanted = game.Runtime.Display.Capture();
+        label.Italic = false;
+        using var upright = game.Runtime.Display.Capture();
+
+        Assert.Equal(leans, !slanted.Bytes.AsSpan().SequenceEqual(upright.Bytes));
     }
 
     // An orb lists each of its texts after a bullet.
