@@ -50,13 +50,14 @@ internal sealed class GlyphRuns
     private static bool HasGlyph(Letter letter) => letter is { Sprite: null, Code: not '\n' };
 
     private static bool ShareRun(Letter first, Letter next) =>
-        HasGlyph(next) && next.Look == first.Look && next.Glyph.Typeface == first.Glyph.Typeface;
+        HasGlyph(next) && next.Look == first.Look && next.Glyph.Typeface == first.Glyph.Typeface
+        && LineBreaks.IsJapanese(next.Code) == LineBreaks.IsJapanese(first.Code);
 
     private static SKTextBlob MakeBlob(List<Letter> letters, TextLayout layout, int start, int end)
     {
         var look = letters[start].Look;
         using var font = Fonts.Scalable(letters[start].Glyph.Typeface, layout.FontSize * look.Scale);
-        font.SkewX = look.Italic ? ItalicSlant : 0;
+        font.SkewX = look.Italic && !LineBreaks.IsJapanese(letters[start].Code) ? ItalicSlant : 0;
 
         using var builder = new SKTextBlobBuilder();
         var run = builder.AllocatePositionedRun(font, end - start);

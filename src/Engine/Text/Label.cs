@@ -37,6 +37,13 @@ public sealed partial class Label : Renderer, IContentSize
     public string PlainText => string.Concat(
         Letters().Where(letter => letter.Sprite is null).Select(letter => char.ConvertFromUtf32(letter.Code)));
 
+    /// <summary>
+    /// Each line as it is laid out in its box, without tags. A picture stands as U+FFFC, and the last line of a paragraph
+    /// keeps its line break.
+    /// </summary>
+    public IReadOnlyList<string> Lines => [.. Arranged().Lines.Select(line => string.Concat(
+        _letters[line.Start..line.End].Select(letter => char.ConvertFromUtf32(letter.Code))))];
+
     /// <summary>Whether it leaves its box, or breaks in the middle of a word, even at its smallest size.</summary>
     public bool Overflows => Arranged().Overflows;
 

@@ -15,6 +15,7 @@ internal sealed class TextLayout(List<Letter> letters)
 
     private readonly List<Vector2> _places = [];
     private readonly List<(int Start, int End, float Width)> _lines = [];
+    private readonly List<(int At, Break Kind)> _breaks = [];
     private TextFlow _flow;
     private bool _splitsWord;
 
@@ -28,6 +29,9 @@ internal sealed class TextLayout(List<Letter> letters)
 
     // The air above the first line and below the last may stick out of the room.
     private float InkHeight => Size.Y - (_flow.LineHeight - 1) * FontSize;
+
+    /// <summary>The letters of each line, from the first to the one after the last.</summary>
+    public IEnumerable<(int Start, int End)> Lines => _lines.Select(line => (line.Start, line.End));
 
     /// <summary>The left end of a letter's baseline.</summary>
     public Vector2 PlaceOf(int index) => _places[index];
@@ -94,7 +98,8 @@ internal sealed class TextLayout(List<Letter> letters)
     /// <summary>Places as many letters as fit on one line, and returns the first that does not.</summary>
     private int FillLine(int start, ref float margin)
     {
-        var (pen, lastBreak) = (margin, start);
+        var pen = margin;
+        _breaks.Clear();
         for (var i = start; i < letters.Count; i++)
         {
             var code = letters[i].Code;
@@ -102,16 +107,17 @@ internal sealed class TextLayout(List<Letter> letters)
             {
                 pen = margin = hanging;
             }
-            else if (i > start && code != '\n' && LineBreaks.AllowedBetween(letters[i - 1].Code, code))
+            else if (i > start && code != '\n' && LineBreaks.Between(letters[i - 1].Code, code) is not Break.Never and var kind)
             {
-                lastBreak = i;
+                _breaks.Add((i, kind));
             }
 
             var width = WidthOf(i);
             if (_flow.Wrap && i > start && !IsBlank(i) && pen + width > _flow.Room.X + Tolerance)
             {
-                _splitsWord |= lastBreak == start;
-                var end = lastBreak > start ? lastBreak : i;
+                var end = LastBreak(start, i + 1);
+                _splitsWord |= end == start;
+                end = end == start ? i : WithoutStrandedEnd(start, end, margin);
                 _places.RemoveRange(end, i - end);
                 return end;
             }
@@ -125,6 +131,33 @@ internal sealed class TextLayout(List<Letter> letters)
         }
 
         return letters.Count;
+    }
+
+    /// <summary>The last place where the line may end before the given one, between words if it can; else the start.</summary>
+    private int LastBreak(int start, int before, Func<int, bool>? fits = null)
+    {
+        var places = _breaks.Where(place => place.At < before && (fits is null || fits(place.At))).ToList();
+        var between = places.FindLastIndex(place => place.Kind == Break.BetweenWords);
+        return between >= 0 ? places[between].At : places.Count > 0 ? places[^1].At : start;
+    }
+
+    /// <summary>
+    /// Ends the line earlier when the rest of its paragraph would be a word or two left alone before a full stop, and
+    /// all of that rest still fits on the next line.
+    /// </summary>
+    private int WithoutStrandedEnd(int start, int end, float margin)
+    {
+        var paragraphEnd = letters.FindIndex(end, letter => letter.Code == '\n') is var found and >= 0
+            ? found
+            : letters.Count;
+        if (!LineBreaks.IsStrandedEnd(letters.Skip(end).Take(paragraphEnd - end).Select(letter => letter.Code)))
+        {
+            return end;
+        }
+
+        var earlier = LastBreak(start, end, from => margin + Enumerable.Range(from, paragraphEnd - from)
+            .Sum(WidthOf) <= _flow.Room.X + Tolerance);
+        return earlier > start ? earlier : end;
     }
 
     /// <summary>The margin of the lines to come, when this letter opens an indent or follows a bullet.</summary>

@@ -46,13 +46,30 @@ public sealed class LabelTests : IDisposable
         Assert.Equal(expected, string.Concat(broken));
     }
 
+    // Japanese characters are all as wide as each other, so the room is counted in them.
+    [Theory]
+    [InlineData("街灯は一羽のサギを照らす。", 4, "街灯は|一羽の|サギを|照らす。")]
+    [InlineData("体力を4回復。", 5, "体力を|4回復。")]
+    [InlineData("QキーとEキー", 5, "Qキーと|Eキー")]
+    [InlineData("一投かぎり、お代はいらない。", 8, "一投かぎり、|お代はいらない。")]
+    [InlineData("ともしびを灯す。", 6, "ともしび|を灯す。")]
+    [InlineData("ゴルヴァクスゴルヴァクス", 5, "ゴルヴァク|スゴルヴァ|クス")]
+    public void JapaneseLinesEndWherePhrasesEndAndLeaveNoWordAloneBeforeTheStop(
+        string text, int characters, string expected)
+    {
+        var room = Make(new string('あ', characters)).PreferredWidth();
+        var label = Make(text, new(room, 500));
+        Assert.Equal((expected, false), (string.Join("|", label.Lines), label.Overflows));
+    }
+
     [Theory]
     [InlineData('森', 'の', true)]
     [InlineData('る', '。', false)]
     [InlineData('「', '森', false)]
     [InlineData('-', '3', false)]
+    [InlineData('4', '回', false)]
     public void PunctuationStaysWithItsWord(char before, char after, bool mayBreak) =>
-        Assert.Equal(mayBreak, LineBreaks.AllowedBetween(before, after));
+        Assert.Equal(mayBreak, LineBreaks.Between(before, after) != Break.Never);
 
     [Theory]
     [InlineData("<sprite name=\"BULLET\"><indent=20%>lantern lantern</indent>\nx", 1)]
