@@ -7,8 +7,8 @@ internal static class InstalledFonts
 {
     /// <summary>
     /// Faces that draw Japanese in its own shapes, as Windows, macOS and Linux install them, likeliest first. Han
-    /// characters and full-width punctuation are shaped differently in each country, and a face shared by several
-    /// countries may give a system that matches by language the Chinese cut of them.
+    /// characters and full-width punctuation are shaped differently in each country, and a system that matches by
+    /// language may hand out the Chinese cut of a face that is made for several.
     /// </summary>
     internal static readonly string[] JapaneseFamilies =
     [
@@ -78,7 +78,8 @@ internal static class InstalledFonts
 
     private static IEnumerable<SKTypeface?> Others(int code, bool bold)
     {
-        yield return SKFontManager.Default.MatchCharacter(null, bold ? SKFontStyle.Bold : SKFontStyle.Normal, ["ja"], code);
+        var style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
+        yield return SKFontManager.Default.MatchCharacter(null, style, ["ja"], code);
 
         // On Linux, Skia knows of no installed fonts, so we go through the files ourselves.
         var files = Files.Value
