@@ -154,25 +154,13 @@ public sealed class ContentFolderTests : IDisposable
     [InlineData("es", "¿Hola? ...ola?", "a '?' that no '¿' opens")]
     [InlineData("es", "¡Ay, <b>¡ay!</b>", "a '¡' that no '!' closes")]
     [InlineData("en", "Hello? Oh!", null)]
-    public void TheAuditWantsTheOpeningMarksOfSpanishQuestionsAndExclamations(string language, string text, string? fault)
-    {
-        _folder.Write("text/en/more.yaml", "Ask: Ask");
-        _folder.Write($"text/{language}/more.yaml", $"Ask: \"{text}\"");
-        using var runtime = _folder.Boot(isAudit: true);
-
-        var errors = new ContentAudit(runtime).Errors.Select(error => error.ToString());
-
-        string[] expected = fault is null ? [] : [$"text/{language}/more.yaml:1: the text of 'Ask' has {fault}"];
-        Assert.Equal(expected, errors);
-    }
-
-    [Theory]
     [InlineData("ja", "出ますか？　はい。", null)]
     [InlineData("ja", "<b>戦う！</b>\\n「ほんと？」おーい？……ーい！？", null)]
     [InlineData("ja", "出ますか？はい。", "a '？' or '！' in mid-line with no full-width space after it")]
     [InlineData("ja", "<b>どんぐり</b>！<i>バチン。</i>", "a '？' or '！' in mid-line with no full-width space after it")]
     [InlineData("es", "Sí！No.", null)]
-    public void TheAuditWantsAFullWidthSpaceAfterJapaneseMarksInMidLine(string language, string text, string? fault)
+    public void TheAuditWantsTheMarksThatEachLanguageSetsAroundQuestionsAndExclamations(
+        string language, string text, string? fault)
     {
         _folder.Write("text/en/more.yaml", "Ask: Ask");
         _folder.Write($"text/{language}/more.yaml", $"Ask: \"{text}\"");
